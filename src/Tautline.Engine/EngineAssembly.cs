@@ -1,0 +1,3 @@
+namespace Tautline.Engine;
+
+static class EngineAssembly;
