@@ -1,3 +1,0 @@
-namespace Tautline.Engine;
-
-static class EngineAssembly;

@@ -1,0 +1,85 @@
+namespace Tautline.Engine;
+
+/// <summary>
+/// One running game: its objects, its clock and its frame. It belongs to the thread that made it, so several games can
+/// run side by side. Pointer events and elapsed time go in through <see cref="Step"/>; nothing here knows a window.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    static Runtime? _current;
+
+    readonly MainThread _mainThread;
+
+    public Runtime(int seed, Logger log)
+    {
+        _current = this;
+        _mainThread = new MainThread(log);
+        Log = log;
+        Chance = new ChanceSources(seed);
+        Components = new ComponentRegistry(log);
+        Tweens = new TweenRunner(Clock, log);
+        Waits = new WaitScheduler(Clock, log);
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
+    }
+
+    /// <summary>The game that runs on this thread.</summary>
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public Logger Log { get; }
+    public ChanceSources Chance { get; }
+    public Clock Clock { get; } = new();
+    public PointerState Pointer { get; } = new();
+    public ScreenState Screen { get; } = new();
+    public SceneGraph Scenes { get; } = new();
+    public SingletonRegistry Singletons { get; } = new();
+
+    /// <summary>The frames a second that the host should aim for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Set when the game cannot go on: the host shows it and ends the program.</summary>
+    public string? FatalError { get; private set; }
+
+    internal ComponentRegistry Components { get; }
+    internal TweenRunner Tweens { get; }
+    internal WaitScheduler Waits { get; }
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
+    public void Step(float elapsed)
+    {
+        Clock.Advance(elapsed);
+        Pointer.Advance();
+        _mainThread.RunPosted();
+        Scenes.ActivatePendingScene();
+        Components.RunStartSteps();
+
+        Components.Run<IUpdatable>(static component => component.Update());
+        Tweens.Update();
+        Waits.Update();
+
+        Components.Run<IAnimated>(static component => component.Animate());
+        Components.Run<IPoseAdjuster>(static component => component.AdjustPose());
+        Components.Run<ILateUpdatable>(static component => component.LateUpdate());
+        Components.Run<ICameraUpdatable>(static component => component.UpdateCamera());
+
+        Scenes.RemoveDestroyed();
+    }
+
+    /// <summary>The enabled components of active objects that are a <typeparamref name="T"/>, oldest first.</summary>
+    public ActiveSet<T> Active<T>() where T : class => Components.Active<T>();
+
+    /// <summary>Runs the action at the start of the next frame. The one member that any thread may call.</summary>
+    public void Post(Action action) => _mainThread.Enqueue(action);
+
+    /// <summary>Tells the game that the app left the foreground, or came back to it.</summary>
+    public void SetPaused(bool paused) => Components.Run<IPauseListener>(listener => listener.OnApplicationPause(paused));
+
+    public void Abort(string reason) => FatalError ??= reason;
+
+    public void Dispose()
+    {
+        Scenes.DestroyAll();
+        SynchronizationContext.SetSynchronizationContext(null);
+        _current = null;
+    }
+}

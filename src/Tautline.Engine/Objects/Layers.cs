@@ -1,0 +1,17 @@
+namespace Tautline.Engine;
+
+/// <summary>The engine's own layers. A game adds more simply by naming them.</summary>
+public static class Layers
+{
+    public const string Default = "Default";
+
+    /// <summary>Passed by default rays: for attack zones, switches and kill volumes.</summary>
+    public const string IgnoreRaycast = "Ignore Raycast";
+
+    public static LayerMask DefaultOnly { get; } = LayerMask.Of(Default);
+
+    public static LayerMask All { get; } = new(uint.MaxValue);
+
+    /// <summary>What a ray meets unless it is told otherwise.</summary>
+    public static LayerMask MetByRays { get; } = new(~LayerMask.Of(IgnoreRaycast).Bits);
+}
