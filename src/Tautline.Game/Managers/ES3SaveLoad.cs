@@ -1,0 +1,75 @@
+namespace Tautline.Game.Managers;
+
+/// <summary>Loads the saved record into the shared variables once a run, and writes them back whenever it is asked to.</summary>
+public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>
+{
+    public const string GameDataKey = "gameData";
+
+    GameData _gameData = new();
+
+    public required SaveStore store { get; init; }
+    public required GameEvent event_LoadData { get; init; }
+    public required SharedVariable<bool> var_IsFirstSession { get; init; }
+    public required SharedVariable<int> game_Coins { get; init; }
+    public required SharedVariable<int> game_CurrentLevelId { get; init; }
+    public required SharedVariable<int> game_CurrentSkinId { get; init; }
+    public required SharedCollection<int> game_UnlockSkinIds { get; init; }
+    public required SharedVariable<bool> game_CloseTutorial { get; init; }
+    public required SharedVariable<bool> game_Rated { get; init; }
+    public required SharedVariable<bool> setting_MusicEnable { get; init; }
+    public required SharedVariable<bool> setting_SoundEnable { get; init; }
+    public required SharedVariable<bool> setting_VibrateEnable { get; init; }
+    public required SharedVariable<bool> setting_BloodEnable { get; init; }
+    public required SharedVariable<int> skill_SpeedBuffCount { get; init; }
+    public required SharedVariable<int> skill_StrengthBuffCount { get; init; }
+
+    public void Save()
+    {
+        _gameData.Coins = game_Coins.Value;
+        _gameData.CurrentLevelId = game_CurrentLevelId.Value;
+        _gameData.SkinId = game_CurrentSkinId.Value;
+        _gameData.UnlockSkins = [.. game_UnlockSkinIds];
+        _gameData.CloseTutorial = game_CloseTutorial.Value;
+        _gameData.Rated = game_Rated.Value;
+        _gameData.MusicEnable = setting_MusicEnable.Value;
+        _gameData.SoundEnable = setting_SoundEnable.Value;
+        _gameData.VibrateEnable = setting_VibrateEnable.Value;
+        _gameData.BloodEnable = setting_BloodEnable.Value;
+        _gameData.SpeedBuffCount = skill_SpeedBuffCount.Value;
+        _gameData.StrengthBuffCount = skill_StrengthBuffCount.Value;
+
+        if (store.Save(GameDataKey, _gameData))
+        {
+            Log.Info("Save game data");
+        }
+    }
+
+    protected override void OnStart() => Load();
+
+    void Load()
+    {
+        var stored = store.Load<GameData>(GameDataKey);
+        Log.Info(stored is null ? "Init gameData" : "Load gameData");
+        _gameData = stored ?? new GameData();
+        _gameData.UnlockSkins ??= [GameData.FirstSkinId];
+        if (stored is null)
+        {
+            store.Save(GameDataKey, _gameData);
+        }
+
+        var_IsFirstSession.Value = stored is null;
+        game_Coins.Value = _gameData.Coins;
+        game_CurrentLevelId.Value = Math.Max(GameData.FirstLevelId, _gameData.CurrentLevelId);
+        game_CurrentSkinId.Value = _gameData.SkinId;
+        game_UnlockSkinIds.ReplaceWith(_gameData.UnlockSkins);
+        game_CloseTutorial.Value = _gameData.CloseTutorial;
+        game_Rated.Value = _gameData.Rated;
+        setting_MusicEnable.Value = _gameData.MusicEnable;
+        setting_SoundEnable.Value = _gameData.SoundEnable;
+        setting_VibrateEnable.Value = _gameData.VibrateEnable;
+        setting_BloodEnable.Value = _gameData.BloodEnable;
+        skill_SpeedBuffCount.Value = _gameData.SpeedBuffCount;
+        skill_StrengthBuffCount.Value = _gameData.StrengthBuffCount;
+        event_LoadData.Raise();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tautline.Game.Korva.Ads;
+
+public sealed class AdResultGameEvent : GameEvent<AdResult>;
+
+public sealed class AdResultGameEventListener : GameEventListener<AdResult, AdResultGameEvent, AdResultUnityEvent>;
+
+public sealed class AdResultUnityEvent : Response<AdResult>;
+
+public sealed class AdResultEvent : Response<AdResult?>;
+
+public sealed class AdResultVariable() : SharedVariable<AdResult?, AdResultEvent>(null);
+
+public sealed class AdResultReference : SharedReference<AdResult?, AdResultVariable>
+{
+    public AdResultReference(AdResultVariable variable) : base(variable) { }
+
+    public AdResultReference(AdResult constant) : base(constant) { }
+}

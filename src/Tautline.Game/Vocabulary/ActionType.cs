@@ -1,0 +1,7 @@
+namespace Tautline.Game;
+
+public enum ActionType
+{
+    Move,
+    Attack,
+}

@@ -1,0 +1,12 @@
+namespace Tautline.Game;
+
+/// <summary>The pooled effects.</summary>
+public enum EffectType
+{
+    Blood,
+    TentacleCollision,
+    AttentionText,
+    HitText,
+    MissText,
+    BombExplosion,
+}

@@ -1,0 +1,31 @@
+namespace Tautline.Game;
+
+public enum Sfx
+{
+    Click,
+    ShootToMove,
+    ShootToPull,
+    EnemyDie,
+    Kick,
+    WoodenBridgeBreak,
+    FirstBlood,
+    DoubleKill,
+    TripleKill,
+    QuadraKill,
+    PentaKill,
+    LegendaryKill,
+    Win,
+    Lose,
+    BombExplosion,
+    Buy,
+    SpiderSense,
+    ShieldRepel,
+    Button,
+    HulkRoar,
+    HulkClap,
+    Laugh,
+    RocketLaunch,
+    Throw,
+    HeroLanding,
+    HeroDie,
+}

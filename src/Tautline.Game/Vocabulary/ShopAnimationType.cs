@@ -1,0 +1,7 @@
+namespace Tautline.Game;
+
+public enum ShopAnimationType
+{
+    Idle1,
+    Dance1,
+}

@@ -1,0 +1,8 @@
+namespace Tautline.Game;
+
+public enum ShopItemStatus
+{
+    Locked,
+    Available,
+    Unlocked,
+}
