@@ -1,0 +1,5 @@
+namespace Tautline.Engine;
+
+/// <summary>A print on the vertices of one palette slot. It lies in the mesh's rest pose, so it moves with the limbs.</summary>
+/// <param name="Size">The length of one repeat in mesh units.</param>
+public sealed record Pattern(PatternKind Kind, Color Color, float Size = 0.1f, int Slot = 1);

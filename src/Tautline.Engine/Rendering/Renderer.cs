@@ -1,0 +1,17 @@
+namespace Tautline.Engine;
+
+/// <summary>A component that shows something in materials. Disable it to hide that.</summary>
+public abstract class Renderer : Component, IDrawable
+{
+    /// <summary>One for each submesh, then any that are drawn over the whole. Replace the array; do not write into it.</summary>
+    public Material[] Materials { get; set; } = [];
+
+    /// <summary>The first material. Setting it leaves the others, such as an outline's, in place.</summary>
+    public Material Material
+    {
+        get => Materials[0];
+        set => Materials = Materials.Length == 0 ? [value] : [value, .. Materials.AsSpan(1)];
+    }
+
+    public abstract void Draw(DrawList list);
+}

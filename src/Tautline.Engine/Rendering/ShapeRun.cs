@@ -1,0 +1,3 @@
+namespace Tautline.Engine;
+
+public readonly record struct ShapeRun<TState>(TState State, int FirstVertex, int VertexCount);
