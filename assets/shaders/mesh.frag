@@ -40,10 +40,10 @@ vec3 shade(vec3 paint)
 {
     vec2 change = fwidth(keyRimGlow.xy);
     vec3 lit = paint * mix(shadowTint, vec3(1.0), band(0.12, keyRimGlow.x, change.x));
-    lit = mix(lit, highlight, 0.2 * band(0.74, keyRimGlow.x, change.x));
+    lit = mix(lit, highlight, 0.16 * band(0.74, keyRimGlow.x, change.x));
 
     // Only curved surfaces catch the rim light, or it would flood the whole side of a box.
-    float rim = band(0.66, keyRimGlow.y, change.y) * step(1e-4, change.y);
+    float rim = band(0.8, keyRimGlow.y, change.y) * step(1e-4, change.y);
     lit = mix(lit, mix(paint, rimLight, 0.4), 0.8 * rim);
     return mix(lit, paint, keyRimGlow.z);
 }

@@ -1,4 +1,4 @@
-// Meshes. The renderer defines SKINNED, LIT, TEXTURED, PATTERNED and SWOLLEN as a material needs them.
+// Meshes. The renderer defines SKINNED, LIT, TEXTURED, PATTERNED, EMISSIVE and SWOLLEN as a material needs them.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec3 outlineNormal;
@@ -59,7 +59,7 @@ void main()
 #ifdef LIT
     vec3 facing = vec4(normal, 0.0) * pose;
     facing /= max(length(facing), 1e-6);
-    keyRimGlow = vec3(dot(facing, toLight), dot(facing, toRimLight), boneSlotGlow.z / 255.0);
+    keyRimGlow = vec3(dot(facing, toLight), dot(facing, toRimLight), boneSlotGlow.z);
 #endif
 
 #ifdef TEXTURED

@@ -3,18 +3,21 @@ in vec2 point;
 out vec4 pixel;
 
 uniform sampler2D picture;
-uniform vec4 centerAspect;
-uniform vec4 radiusAmplitudeWidth;
+uniform vec2 center;
+uniform float aspect;
+uniform float radius;
+uniform float amplitude;
+uniform float width;
 
 const float gleam = 5.0;
 
 void main()
 {
-    vec2 toHeights = vec2(centerAspect.z, 1.0);
-    vec2 outward = (point - centerAspect.xy) * toHeights;
+    vec2 toHeights = vec2(aspect, 1.0);
+    vec2 outward = (point - center) * toHeights;
     float reach = max(length(outward), 1e-4);
-    float across = clamp((reach - radiusAmplitudeWidth.x) / radiusAmplitudeWidth.z, -1.0, 1.0);
-    float bump = (1.0 - across * across) * (1.0 - across * across) * radiusAmplitudeWidth.y;
+    float across = clamp((reach - radius) / width, -1.0, 1.0);
+    float bump = (1.0 - across * across) * (1.0 - across * across) * amplitude;
     vec2 bend = outward / reach * (3.5 * across * bump);
     pixel = texture(picture, point - bend / toHeights) + vec4(vec3(gleam * bump), 0.0);
 }

@@ -1,4 +1,4 @@
-// The renderer defines TEXTURED, and CUT_OUT for the shape of a mask.
+// The renderer defines TEXTURED, and CUTOUT for the shape of a mask.
 in vec4 surface;
 in vec2 texturePoint;
 out vec4 pixel;
@@ -11,7 +11,7 @@ void main()
 #ifdef TEXTURED
     pixel *= texture(picture, texturePoint);
 #endif
-#ifdef CUT_OUT
+#ifdef CUTOUT
     if (pixel.a < 0.5 * surface.a)
     {
         discard;

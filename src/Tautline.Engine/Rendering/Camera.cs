@@ -21,7 +21,7 @@ public sealed class Camera : Component
     public float OrthographicSize { get; set; } = 6;
 
     /// <summary>How far right and up a point slides for each unit that it lies behind z = 0.</summary>
-    public Vector2 Shear { get; set; } = new(0.25f, 0.35f);
+    public Vector2 Shear { get; set; } = new(0.2f, 0.3f);
 
     public Color Background { get; set; } = Color.Black;
 

@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+
+namespace Tautline.Desktop.Rendering;
+
+sealed unsafe class GpuTexture : IDisposable
+{
+    // Prefers the larger of two mipmaps, which keeps slightly shrunken art sharp.
+    const float Sharpening = -0.5f;
+
+    readonly GL _gl;
+
+    /// <summary>Makes a texture without content, and leaves it bound.</summary>
+    public GpuTexture(GL gl, int width, int height, bool repeats = false)
+    {
+        _gl = gl;
+        Size = (width, height);
+        Handle = gl.GenTexture();
+        Bind();
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+    }
+
+    public uint Handle { get; }
+
+    public (int Width, int Height) Size { get; }
+
+    public static GpuTexture From(GL gl, Pixels pixels, bool repeats)
+    {
+        var texture = new GpuTexture(gl, pixels.Width, pixels.Height, repeats);
+        var rowLength = pixels.Width * Pixels.BytesPerPixel;
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            // OpenGL counts rows from the bottom.
+            var bytes = new ReadOnlySpan<byte>(pixels.Rgba, (pixels.Height - 1 - row) * rowLength, rowLength);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, row, (uint)pixels.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        }
+
+        texture.MakeMipmaps();
+        return texture;
+    }
+
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public void MakeMipmaps()
+    {
+        Bind();
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}
