@@ -11,5 +11,7 @@ public static class Ambient
 
     public static ScreenState Screen => Runtime.Current.Screen;
 
+    public static PhysicsWorld Physics => Runtime.Current.Physics;
+
     public static ChanceSources Chance => Runtime.Current.Chance;
 }

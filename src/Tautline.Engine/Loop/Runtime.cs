@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         Log = log;
         Chance = new ChanceSources(seed);
         Components = new ComponentRegistry(log);
+        Physics = new PhysicsWorld(log);
         Tweens = new TweenRunner(Clock, log);
         Waits = new WaitScheduler(Clock, log);
         SynchronizationContext.SetSynchronizationContext(_mainThread);
@@ -31,6 +32,7 @@ public sealed class Runtime : IDisposable
     public Clock Clock { get; } = new();
     public PointerState Pointer { get; } = new();
     public ScreenState Screen { get; } = new();
+    public PhysicsWorld Physics { get; }
     public SceneGraph Scenes { get; } = new();
     public SingletonRegistry Singletons { get; } = new();
 
@@ -53,6 +55,7 @@ public sealed class Runtime : IDisposable
         Scenes.ActivatePendingScene();
         Components.RunStartSteps();
 
+        Physics.Advance(Clock);
         Components.Run<IUpdatable>(static component => component.Update());
         Tweens.Update();
         Waits.Update();
@@ -79,6 +82,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Scenes.DestroyAll();
+        Physics.Dispose();
         SynchronizationContext.SetSynchronizationContext(null);
         _current = null;
     }

@@ -8,6 +8,11 @@ public static class Layers
     /// <summary>Passed by default rays: for attack zones, switches and kill volumes.</summary>
     public const string IgnoreRaycast = "Ignore Raycast";
 
+    /// <summary>Corpses and debris. Queries meet them, but they block nothing and raise no contact events.</summary>
+    public const string Dead = "Dead";
+
+    public static LayerMask DeadOnly { get; } = LayerMask.Of(Dead);
+
     public static LayerMask DefaultOnly { get; } = LayerMask.Of(Default);
 
     public static LayerMask All { get; } = new(uint.MaxValue);

@@ -1,0 +1,14 @@
+namespace Tautline.Engine;
+
+/// <summary>How a body moves while it is not kinematic, and what it meets.</summary>
+public enum BodyKind
+{
+    /// <summary>Ragdoll parts, dropped things and debris. It tumbles against scenery, near the plane z = 0, and shoves nobody.</summary>
+    Loose,
+
+    /// <summary>Stays upright, stands on scenery and falls when that goes. Nothing pushes it, and it blocks only projectiles.</summary>
+    Character,
+
+    /// <summary>A sphere that is swept along its flight, so it never tunnels. It bounces off scenery and characters.</summary>
+    Projectile,
+}

@@ -1,0 +1,62 @@
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Tautline.Engine;
+
+/// <summary>A piece of scenery as loose bodies meet it.</summary>
+sealed class Obstacle(World world, Collider collider) : SolverBody(world, collider.Volume.Pose, MotionType.Static)
+{
+    /// <summary>Scenery is thin toward the camera. It counts as this deep, so that nothing slips off its front.</summary>
+    const float HalfDepth = 2;
+
+    /// <summary>Scenery that goes farther in a step jumps there, and does not fling what lies on it.</summary>
+    const float LongestPush = 0.25f;
+
+    const float FacingCosine = 0.99f;
+
+    Volume? _followed;
+
+    /// <summary>The collider's volume, deepened when it faces the camera.</summary>
+    public Volume Volume { get; private set; }
+
+    public void Follow(float seconds)
+    {
+        if (_followed == collider.Volume)
+        {
+            if (Body.MotionType == MotionType.Kinematic)
+            {
+                Body.Velocity = Body.AngularVelocity = Vector3.Zero;
+            }
+
+            return;
+        }
+
+        _followed = collider.Volume;
+        Volume = Deepened(collider.Volume);
+        SetShape(collider.HasVanished ? null : Volume.Shape);
+        if (!Placement.IsNear(Volume.Pose))
+        {
+            MoveTo(Volume.Pose, seconds);
+        }
+    }
+
+    static Volume Deepened(Volume volume)
+    {
+        var facesCamera = Math.Abs(Vector3.Transform(Vector3.UnitZ, volume.Pose.Rotation).Z) > FacingCosine;
+        return facesCamera ? volume with { Shape = volume.Shape with { HalfSize = volume.Shape.HalfSize.WithZ(HalfDepth) } } : volume;
+    }
+
+    /// <summary>Moves by velocity, which lets friction carry what lies on it.</summary>
+    void MoveTo(Pose target, float seconds)
+    {
+        Body.MotionType = MotionType.Kinematic;
+        if (Vector3.Distance(target.Position, Placement.Position) > LongestPush)
+        {
+            Placement = target;
+        }
+
+        var turn = target.Rotation * Quaternion.Conjugate(Placement.Rotation);
+        Body.Velocity = (target.Position - Placement.Position) / seconds;
+        Body.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) / seconds);
+    }
+}
