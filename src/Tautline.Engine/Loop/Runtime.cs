@@ -35,6 +35,7 @@ public sealed class Runtime : IDisposable
     public PhysicsWorld Physics { get; }
     public SceneGraph Scenes { get; } = new();
     public SingletonRegistry Singletons { get; } = new();
+    public Mixer Mixer { get; } = new();
 
     /// <summary>The frames a second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
