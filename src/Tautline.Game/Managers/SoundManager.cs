@@ -1,3 +1,5 @@
+using Tautline.Game.Utils;
+
 namespace Tautline.Game.Managers;
 
 /// <summary>Plays the music and the effects, each as far as the player's settings allow.</summary>
