@@ -1,1 +1,45 @@
-return 0;
+using Tautline.Desktop;
+using Tautline.Desktop.Windowing;
+
+const int Failure = 1;
+const string LogName = "game.log";
+
+var files = PlayerFolder.OfApp(GlWindow.Title);
+using var logFile = new LogFile(files.PathOf(LogName));
+var log = new Logger(logFile.Write);
+AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Exception((Exception)crash.ExceptionObject);
+TaskScheduler.UnobservedTaskException += (_, lost) => log.Exception(lost.Exception);
+
+using var signals = new QuitSignals();
+try
+{
+    using var window = GlWindow.Open();
+    using var runtime = new Runtime(Random.Shared.Next(), log);
+    using var host = new GameHost(window, runtime);
+    host.Run(signals);
+    if (runtime.FatalError is { } reason)
+    {
+        window.ShowError(reason);
+        return Fail(reason);
+    }
+
+    log.Info("The game was closed.");
+    return 0;
+}
+catch (StartupException lack)
+{
+    return Fail(lack.Message);
+}
+catch (Exception unexpected)
+{
+    log.Exception(unexpected);
+    Console.Error.WriteLine($"Tautline stopped on an unexpected error, which {files.PathOf(LogName)} describes.");
+    return Failure;
+}
+
+int Fail(string sentence)
+{
+    log.Error(sentence);
+    Console.Error.WriteLine(sentence);
+    return Failure;
+}

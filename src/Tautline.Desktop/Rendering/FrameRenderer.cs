@@ -34,9 +34,6 @@ sealed class FrameRenderer : IDisposable
         _screen = new ScreenPass(gl, _shapes);
     }
 
-    /// <summary>How many meshes have a copy on the graphics card.</summary>
-    public int MeshCount => _meshes.MeshCount;
-
     /// <summary>Answers the target that holds the picture until the next call.</summary>
     public RenderTarget Draw(DrawList list, int width, int height)
     {

@@ -8,8 +8,6 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, int framesKept)
     readonly Dictionary<TAsset, (TCopy Copy, long LastFrame)> _entries = [];
     long _frame;
 
-    public int Count => _entries.Count;
-
     public TCopy Get(TAsset asset)
     {
         var copy = _entries.TryGetValue(asset, out var entry) ? entry.Copy : upload(asset);

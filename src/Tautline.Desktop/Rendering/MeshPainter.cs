@@ -6,7 +6,7 @@ namespace Tautline.Desktop.Rendering;
 /// <summary>Draws a submesh with the leanest shader that its material allows.</summary>
 sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
 {
-    public const int FramesKept = 300;
+    const int FramesKept = 300;
 
     /// <summary>Outlines are measured in the world, so they grow with a figure when the camera closes in.</summary>
     const float WorldUnitsPerOutlineWidth = 0.008f;
@@ -14,8 +14,6 @@ sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
     readonly ShaderVariants _shaders = new(gl, "mesh");
     readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh), FramesKept);
     readonly Vector4[] _poseRows = new Vector4[DrawList.MostBones * ShaderVariants.RowsPerPose];
-
-    public int MeshCount => _meshes.Count;
 
     public void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones, in Matrix4x4 viewProjection)
     {

@@ -86,6 +86,9 @@ sealed unsafe class GlWindow : IDisposable
         return new GlWindow(FallbackHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>Shows a message and waits until the player has closed it.</summary>
+    public void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
+
     public void MakeCurrent() => SDL_GL_MakeCurrent(_window, _context);
 
     /// <summary>Lets another thread take the context.</summary>

@@ -104,24 +104,10 @@ public abstract class Outline : Component
         outlineFillMaterial?.Name = OutlineFillName;
     }
 
-    protected override void OnEnable()
-    {
-        if (outlineMaskMaterial is null || outlineFillMaterial is null)
-        {
-            return;
-        }
+    protected override void OnEnable() => AppendMaterials();
 
-        foreach (var renderer in renderers)
-        {
-            var own = renderer.Materials.Where(material => material.Name is not (OutlineMaskName or OutlineFillName));
-            renderer.Materials = [.. own, outlineMaskMaterial, outlineFillMaterial];
-        }
-
-        UpdateMaterialProperties();
-    }
-
-    // An owner may store its colour and width after this component was enabled.
-    protected override void OnStart() => UpdateMaterialProperties();
+    // An owner may hand over renderers, a colour and a width after this component was enabled.
+    protected override void OnStart() => AppendMaterials();
 
     protected override void OnDisable()
     {
@@ -135,5 +121,21 @@ public abstract class Outline : Component
     {
         outlineMaskMaterial = null;
         outlineFillMaterial = null;
+    }
+
+    void AppendMaterials()
+    {
+        if (outlineMaskMaterial is null || outlineFillMaterial is null)
+        {
+            return;
+        }
+
+        foreach (var renderer in renderers)
+        {
+            var own = renderer.Materials.Where(material => material.Name is not (OutlineMaskName or OutlineFillName));
+            renderer.Materials = [.. own, outlineMaskMaterial, outlineFillMaterial];
+        }
+
+        UpdateMaterialProperties();
     }
 }

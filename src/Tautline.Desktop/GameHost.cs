@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+using Tautline.Desktop.Rendering;
+using Tautline.Desktop.Windowing;
+
+namespace Tautline.Desktop;
+
+/// <summary>Runs a game in a window: events and elapsed time in, a picture out.</summary>
+sealed class GameHost : IDisposable
+{
+    readonly GlWindow _window;
+    readonly Runtime _runtime;
+    readonly WindowEvents _events;
+    readonly FrameRenderer _renderer;
+    readonly FrameLimiter _limiter = new();
+    readonly ShaderWarmUp _warmUp = new();
+    readonly DrawList _list = new();
+
+    public GameHost(GlWindow window, Runtime runtime)
+    {
+        _window = window;
+        _runtime = runtime;
+        _events = new WindowEvents(window, runtime);
+        _renderer = new FrameRenderer(window.Gl);
+        var area = FitScreen();
+        runtime.Log.Info($"Drawing {area.Width} x {area.Height} with {window.Gl.GetStringS(StringName.Renderer)}.");
+    }
+
+    /// <summary>Returns when the window is closed, a signal asks for it, or the game cannot go on.</summary>
+    public void Run(QuitSignals signals)
+    {
+        while (!_events.CloseRequested && !signals.Received && _runtime.FatalError is null)
+        {
+            var elapsed = _limiter.WaitForFrame(_runtime.TargetFrameRate);
+            var area = FitScreen();
+            _events.Poll(area);
+            if (_events.IsMinimised)
+            {
+                WindowEvents.WaitForNext();
+                _limiter.Restart();
+                continue;
+            }
+
+            _runtime.Step(elapsed);
+            Draw(area);
+        }
+    }
+
+    public void Dispose() => _renderer.Dispose();
+
+    Letterbox FitScreen()
+    {
+        var (width, height) = _window.PixelSize;
+        var area = Letterbox.Fit(width, height);
+        _runtime.Screen.Resize(area.Width, area.Height);
+        return area;
+    }
+
+    void Draw(Letterbox area)
+    {
+        _list.Collect();
+        _warmUp.AddNextSample(_list);
+        var picture = _renderer.Draw(_list, area.Width, area.Height);
+        if (_window.PixelSize != picture.Size)
+        {
+            _window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _window.Gl.ClearColor(0, 0, 0, 1);
+            _window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        picture.CopyToWindow(area.X, area.Y);
+        _window.Swap();
+    }
+}
