@@ -1,0 +1,45 @@
+using Tautline.Content.Synthesis;
+
+namespace Tautline.Content.Audio;
+
+/// <summary>Reads a tone, of an instrument or written into a layer.</summary>
+static class ToneReader
+{
+    const float DefaultAttack = 0.002f;
+    const float DefaultRelease = 0.02f;
+
+    public static Tone Read(AssetNode node) => new()
+    {
+        Wave = node["wave"].AsEnum<Wave>(),
+        Pitch = node.Optional("pitch")?.AsFrequencies() ?? Contour.Constant(Units.ConcertPitch),
+        Envelope = ReadEnvelope(node),
+        Partials = node.Optional("partials")?.AsFloats() ?? [1],
+        Unison = node.Amount("unison"),
+        Fm = ReadModulation(node.Optional("fm")),
+        Vibrato = ReadModulation(node.Optional("vibrato")),
+        Tremolo = ReadModulation(node.Optional("tremolo")),
+        Rough = node.Amount("rough"),
+        Breath = node.Amount("breath"),
+        Formants = node.Optional("vowels")?.AsFormants(node.Positive("throat", 1)) ?? [],
+        HighPass = node.Optional("highpass")?.AsFrequencies(),
+        BandPass = node.Optional("bandpass")?.AsFrequencies(),
+        LowPass = node.Optional("lowpass")?.AsFrequencies(),
+        Resonance = node.Positive("resonance", SweptFilter.Flat),
+        Swell = node.Optional("swell")?.AsContour(),
+        Drive = node.Amount("drive"),
+        Delay = node.Amount("at"),
+        Gain = node.Float("gain", 0),
+        Pan = node.Float("pan", 0),
+    };
+
+    static Envelope ReadEnvelope(AssetNode node) => new(
+        Attack: node.Positive("attack", DefaultAttack),
+        Hold: node.Amount("hold"),
+        Decay: node.Positive("decay", float.PositiveInfinity),
+        Sustain: node.Has("decay") ? node.Amount("sustain") : 1,
+        Length: node.Has("length") ? node.Positive("length") : null,
+        Release: node.Positive("release", DefaultRelease));
+
+    static Modulation? ReadModulation(AssetNode? node) =>
+        node is null ? null : new Modulation(node["rate"].AsFrequencies(), node["depth"].AsContour());
+}

@@ -1,0 +1,9 @@
+namespace Tautline.Content.Synthesis;
+
+/// <summary>Which frequencies a filter lets through.</summary>
+enum FilterPass
+{
+    Low,
+    Band,
+    High,
+}
