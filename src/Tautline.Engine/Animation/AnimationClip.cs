@@ -1,7 +1,7 @@
 namespace Tautline.Engine;
 
 /// <summary>One motion of a skeleton, as evenly spaced frames from its start to its end. Immutable and shared.</summary>
-public sealed class AnimationClip
+public sealed record AnimationClip
 {
     public required string Name { get; init; }
 

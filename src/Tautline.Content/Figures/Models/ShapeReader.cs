@@ -1,0 +1,127 @@
+namespace Tautline.Content.Figures;
+
+/// <summary>Reads lists of shapes into a mesh, all bound to one bone.</summary>
+sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone)
+{
+    const int FewestSides = 3;
+
+    static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
+
+    static readonly Dictionary<string, Func<AssetNode, AssetNode, Shape>> Kinds = new()
+    {
+        ["sphere"] = ReadSphere,
+        ["capsule"] = ReadCapsule,
+        ["cylinder"] = ReadCylinder,
+        ["box"] = (size, node) => Shapes.Box(size.AsSize(), node.Float("bevel", 0), Count(node, "steps", 1, least: 1)),
+        ["torus"] = ReadTorus,
+        ["lathe"] = (outline, node) => Shapes.Lathe(Outline(outline, least: 2), SidesOf(node), ArcOf(node)),
+        ["plate"] = (outline, node) => Shapes.Extrusion(Outline(outline, least: 3), node["depth"].AsFloat(), node.Float("bevel", 0)),
+        ["tube"] = ReadTube,
+    };
+
+    public void AddAll(AssetNode list, Matrix4x4 place, AssetNode? groupColor = null)
+    {
+        foreach (var node in list.Items)
+        {
+            var color = node.Optional("color") ?? groupColor;
+            if (node.Optional("group") is { } group)
+            {
+                Placements(node).ForEach(placement => AddAll(group, placement * place, color));
+                continue;
+            }
+
+            var shape = ReadShape(node);
+            var (paint, slot) = palette.Read(color ?? node["color"]);
+            var glow = node.Float("glow", 0);
+            Placements(node).ForEach(placement => builder.Add(shape.Transformed(placement * place), paint, glow, slot, bone));
+        }
+    }
+
+    /// <summary>Scale, turn and position; then the repeats, each a step on from the last; then the mirror image of all.</summary>
+    static List<Matrix4x4> Placements(AssetNode node)
+    {
+        var scale = node.Optional("scale")?.AsSize() ?? Vector3.One;
+        List<Matrix4x4> placements = [Matrix4x4.CreateScale(scale) * TurnAndMove(node, "at")];
+        if (node.Optional("repeat") is { } repeat)
+        {
+            var step = TurnAndMove(repeat, "move");
+            for (var copy = 1; copy < repeat["count"].AsInt(); copy++)
+            {
+                placements.Add(placements[^1] * step);
+            }
+        }
+
+        return node.Bool("mirror", false) ? [.. placements, .. placements.Select(placement => placement * Mirror)] : placements;
+    }
+
+    static Matrix4x4 TurnAndMove(AssetNode node, string moveKey) =>
+        new BonePose(node.Vector(moveKey, Vector3.Zero), Rotations.FromEuler(node.Vector("turn", Vector3.Zero)), Vector3.One).Matrix;
+
+    static Shape ReadShape(AssetNode node)
+    {
+        var kind = Kinds.Keys.FirstOrDefault(node.Has) ?? throw node.Error($"expected a group or one of {string.Join(", ", Kinds.Keys)}");
+        try
+        {
+            var shape = Kinds[kind](node[kind], node);
+            if (!shape.Normals.All(normal => float.IsFinite(normal.X)))
+            {
+                throw node.Error("two neighbouring points of the shape are the same");
+            }
+
+            return node.Bool("faceted", false) ? shape.Faceted() : shape;
+        }
+        catch (ArgumentException exception)
+        {
+            throw node.Error(exception.Message);
+        }
+    }
+
+    static Shape ReadSphere(AssetNode radii, AssetNode node)
+    {
+        var latitudes = node.Optional("latitudes")?.AsVector2() ?? new Vector2(-90, 90);
+        return Shapes.Sphere(1, SidesOf(node), latitudes.X, latitudes.Y, ArcOf(node)).Transformed(Matrix4x4.CreateScale(radii.AsSize()));
+    }
+
+    static Shape ReadCapsule(AssetNode radius, AssetNode node)
+    {
+        var (from, to) = Ends(node);
+        return Shapes.Capsule(from, to, Radii(radius)[0], Radii(radius)[^1], SidesOf(node));
+    }
+
+    static Shape ReadCylinder(AssetNode radius, AssetNode node)
+    {
+        var (from, to) = Ends(node);
+        return Shapes.Cylinder(from, to, Radii(radius)[0], Radii(radius)[^1], node.Float("bevel", 0), SidesOf(node));
+    }
+
+    static Shape ReadTorus(AssetNode radii, AssetNode node)
+    {
+        var tubeSides = Count(node, "tubeSides", Shapes.DefaultTubeSides, FewestSides);
+        return Shapes.Torus(radii.AsVector2().X, radii.AsVector2().Y, SidesOf(node), tubeSides, ArcOf(node));
+    }
+
+    static Shape ReadTube(AssetNode path, AssetNode node) => Shapes.Tube(
+        [.. Points(path, least: 2).Select(point => point.AsVector3())],
+        Radii(node["radius"]),
+        Count(node, "sides", Shapes.DefaultTubeSides, FewestSides),
+        Count(node, "steps", 3, least: 1));
+
+    /// <summary>Either a <c>height</c>, upright and centred, or <c>from</c> (by default the origin) and <c>to</c>.</summary>
+    static (Vector3 From, Vector3 To) Ends(AssetNode node) => node.Optional("height")?.AsFloat() is { } height
+        ? (Vector3.UnitY * -height / 2, Vector3.UnitY * height / 2)
+        : (node.Vector("from", Vector3.Zero), node["to"].AsVector3());
+
+    static float[] Radii(AssetNode node) => node.IsScalar ? [node.AsFloat()] : [.. Points(node, least: 1).Select(item => item.AsFloat())];
+
+    static Vector2[] Outline(AssetNode node, int least) => [.. Points(node, least).Select(point => point.AsVector2())];
+
+    static IReadOnlyList<AssetNode> Points(AssetNode node, int least) =>
+        node.Items.Count >= least ? node.Items : throw node.Error($"expected a list of at least {least}");
+
+    static int SidesOf(AssetNode node) => Count(node, "sides", Shapes.DefaultSides, FewestSides);
+
+    static float ArcOf(AssetNode node) => node.Float("arc", Shapes.FullCircle);
+
+    static int Count(AssetNode node, string key, int fallback, int least) =>
+        node.Int(key, fallback) is var count && count >= least ? count : throw node[key].Error($"expected at least {least}");
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Tautline.Playtest;
+
+/// <summary>A picture put together from rows of square cells.</summary>
+sealed class ContactSheet : IDisposable
+{
+    const float CaptionSize = 15;
+    const float CaptionInset = 5;
+
+    readonly SKBitmap _bitmap;
+    readonly SKCanvas _canvas;
+    readonly int _cell;
+
+    public ContactSheet(int columns, int rows, int cell)
+    {
+        _cell = cell;
+        _bitmap = new SKBitmap(columns * cell, rows * cell);
+        _canvas = new SKCanvas(_bitmap);
+        _canvas.Clear(new SKColor(0x9D, 0xB4, 0xDC));
+    }
+
+    /// <summary>Puts a picture at its own size into the bottom left of a cell.</summary>
+    public void Put(Pixels picture, float column, int row) => Draw(picture, column * _cell, (row + 1) * _cell - picture.Height);
+
+    /// <summary>Draws a thin line between two points given as fractions of a cell.</summary>
+    public void Rule(Vector2 from, Vector2 to, int column, int row)
+    {
+        using var paint = new SKPaint { Color = SKColors.Crimson.WithAlpha(150) };
+        _canvas.DrawLine((column + from.X) * _cell, (row + from.Y) * _cell, (column + to.X) * _cell, (row + to.Y) * _cell, paint);
+    }
+
+    public void Caption(string text, int row)
+    {
+        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        using var font = new SKFont(SKTypeface.Default, CaptionSize);
+        _canvas.DrawText(text, CaptionInset, row * _cell + CaptionSize, SKTextAlign.Left, font, paint);
+    }
+
+    public void Save(string folder, string name)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name.Replace('/', '-') + ".png");
+        using var file = File.Create(path);
+        _bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        Console.WriteLine(path);
+    }
+
+    public void Dispose()
+    {
+        _canvas.Dispose();
+        _bitmap.Dispose();
+    }
+
+    void Draw(Pixels picture, float left, float top)
+    {
+        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, picture.Rgba);
+        _canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
+    }
+}
