@@ -54,6 +54,11 @@ public sealed class CameraManager : Component, IUpdatable
         _shakeTimeCount = time;
     }
 
+    public bool CheckObjectIsVisible(Collider? collider)
+    {
+        return collider is { IsAlive: true } && Camera.Main is { } camera && camera.IsVisible(collider.Bounds);
+    }
+
     /// <summary>Keeps the play and last-kill views on the inside of a level's room.</summary>
     public void SetRoom(Rect room)
     {
