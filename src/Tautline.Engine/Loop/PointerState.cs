@@ -20,6 +20,8 @@ public sealed class PointerState
     /// <summary>This frame's sideways drag.</summary>
     public float HorizontalAxis { get; private set; }
 
+    internal Finger Finger { get; private set; }
+
     public void Press(Vector2 position) => Queue(position, isDown: true);
 
     public void Move(Vector2 position) => Queue(position, _latest.IsDown);
@@ -29,20 +31,29 @@ public sealed class PointerState
     /// <summary>Losing the pointer counts as a release where it was last seen.</summary>
     public void Lose() => Release(_latest.Position);
 
-    internal void Advance()
+    /// <param name="withheld">An overlay has the pointer: the game sees a hold end, and nothing more until a new press.</param>
+    internal void Advance(bool withheld)
     {
-        var before = Position;
-        var wasHeld = IsHeld;
-
-        // One press or release a frame, so that a click shorter than a frame is still seen as both.
-        while (IsHeld == wasHeld && _events.TryDequeue(out var next))
-        {
-            (Position, IsHeld) = next;
-        }
-
+        Finger = NextFinger();
+        var (before, wasHeld) = (Position, IsHeld);
+        Position = withheld ? before : Finger.Position;
+        IsHeld = !withheld && (wasHeld ? Finger.IsHeld : Finger.WasPressed);
         WasPressed = IsHeld && !wasHeld;
         WasReleased = !IsHeld && wasHeld;
         HorizontalAxis = wasHeld ? (Position.X - before.X) * AxisPerPixel : 0;
+    }
+
+    Finger NextFinger()
+    {
+        var (position, isDown) = (Finger.Position, Finger.IsHeld);
+
+        // One press or release a frame, so that a click shorter than a frame is still seen as both.
+        while (isDown == Finger.IsHeld && _events.TryDequeue(out var next))
+        {
+            (position, isDown) = next;
+        }
+
+        return new Finger(position, isDown, WasPressed: isDown && !Finger.IsHeld);
     }
 
     void Queue(Vector2 position, bool isDown)

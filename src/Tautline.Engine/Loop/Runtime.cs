@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
     public ChanceSources Chance { get; }
     public Clock Clock { get; } = new();
     public PointerState Pointer { get; } = new();
+    public UiInput Ui { get; } = new();
     public ScreenState Screen { get; } = new();
     public PhysicsWorld Physics { get; }
     public SceneGraph Scenes { get; } = new();
@@ -51,10 +52,11 @@ public sealed class Runtime : IDisposable
     public void Step(float elapsed)
     {
         Clock.Advance(elapsed);
-        Pointer.Advance();
+        Pointer.Advance(withheld: Ui.IsInputTaken);
         _mainThread.RunPosted();
         Scenes.ActivatePendingScene();
         Components.RunStartSteps();
+        Log.Guard(static runtime => runtime.Ui.Route(runtime.Pointer.Finger), this);
 
         Physics.Advance(Clock);
         Components.Run<IUpdatable>(static component => component.Update());

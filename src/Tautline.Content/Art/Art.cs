@@ -1,0 +1,24 @@
+namespace Tautline.Content;
+
+/// <summary>The vector pictures under <c>assets/art</c>, by names such as <c>icons/coin</c>.</summary>
+public static class Art
+{
+    public const string Folder = "art";
+    public const string Extension = ".svg";
+
+    static readonly AssetCache<Sprite> Sprites = new(name => SvgReader.Read(name).ToSprite(name));
+
+    public static IReadOnlyList<string> Names => AssetFiles.NamesIn(Folder, Extension);
+
+    /// <summary>Reads and checks the file at once; its pixels are made when they are first needed.</summary>
+    public static Sprite Load(string name) => Sprites.Get(name);
+
+    /// <summary>Bakes the pictures of some folders ahead of their first showing. Meant for a worker thread.</summary>
+    public static void Warm(int screenWidth, params string[] folders)
+    {
+        foreach (var name in Names.Where(name => folders.Contains(name.Split('/')[0])))
+        {
+            Load(name).Texture.Warm(screenWidth);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tautline.Engine;
+
+/// <summary>Clicks when a press that began on its rectangle ends there, whether or not its picture can be seen.</summary>
+public sealed class PushButton : Widget
+{
+    Sprite? _spriteWhenInteractable;
+
+    public PushButton() => CatchesPointer = true;
+
+    public event Action? Clicked;
+
+    /// <summary>The picture on the button's own object.</summary>
+    public Image Image => field ??= GameObject.Get<Image>();
+
+    /// <summary>Whether it gives way under the finger.</summary>
+    public bool Sinks { get; init; } = true;
+
+    /// <summary>Shown in place of the picture while the button is not interactable.</summary>
+    public Sprite? DisabledSprite { get; init; }
+
+    /// <summary>A button that is not interactable still keeps presses from what lies under it.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field != value && DisabledSprite is not null)
+            {
+                (Image.Sprite, _spriteWhenInteractable) = (value ? _spriteWhenInteractable : DisabledSprite, Image.Sprite);
+            }
+
+            field = value;
+        }
+    } = true;
+
+    internal bool CanBePressed => Interactable && IsActiveAndEnabled;
+
+    internal void SetPressed(bool pressed) => RectTransform.IsSunk = pressed && Sinks;
+
+    internal void Click() => Clicked?.Invoke();
+}

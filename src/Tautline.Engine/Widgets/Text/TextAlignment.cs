@@ -1,0 +1,8 @@
+namespace Tautline.Engine;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+}
