@@ -15,6 +15,7 @@ try
 {
     using var window = GlWindow.Open();
     using var runtime = new Runtime(Random.Shared.Next(), log);
+    using var sound = SoundDevice.Open(runtime.Mixer, log);
     using var host = new GameHost(window, runtime);
     host.Run(signals);
     if (runtime.FatalError is { } reason)

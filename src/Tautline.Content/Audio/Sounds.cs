@@ -20,7 +20,13 @@ public static class Sounds
     public static AudioClip Clip(string name) => Cache.Get(name)[0];
 
     /// <summary>Bakes every sound in the background: the music, which takes longest, beside the effects.</summary>
-    public static Task Warm() => Task.WhenAll(Bake([Music]), Bake(Names.Where(name => name != Music)));
+    public static async Task Warm()
+    {
+        await Task.WhenAll(Bake([Music]), Bake(Names.Where(name => name != Music))).ConfigureAwait(false);
+
+        // The raw mixes are several times the size of the clips, and a game that hardly allocates would keep them for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     static Task Bake(IEnumerable<string> names) => Task.Run(() =>
     {

@@ -77,8 +77,20 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs the action at the start of the next frame. The one member that any thread may call.</summary>
     public void Post(Action action) => _mainThread.Enqueue(action);
 
-    /// <summary>Tells the game that the app left the foreground, or came back to it.</summary>
-    public void SetPaused(bool paused) => Components.Run<IPauseListener>(listener => listener.OnApplicationPause(paused));
+    /// <summary>Tells the game that the app left the foreground, or came back to it. It is silent while away.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+        {
+            Mixer.Pause(this);
+        }
+        else
+        {
+            Mixer.Resume(this);
+        }
+
+        Components.Run<IPauseListener>(listener => listener.OnApplicationPause(paused));
+    }
 
     public void Abort(string reason) => FatalError ??= reason;
 
