@@ -1,0 +1,108 @@
+namespace Tautline.Game.Managers;
+
+public sealed partial class LevelManager
+{
+    /// <summary>The first level is too plain to come round again.</summary>
+    const int FirstRandomLevel = 2;
+
+    bool _loadTemporaryLevel;
+    Level? _temporaryLevel;
+    Routine? _preloading;
+
+    /// <summary>The template of a level number. Past the hand-made levels it is drawn anew at each call.</summary>
+    public static int GetLevelId(int level)
+    {
+        return level <= Constants.TotalLevels ? level : Chance.Gameplay.Next(FirstRandomLevel, Constants.LevelStartRandomLevels);
+    }
+
+    public void SetUp(int level)
+    {
+        DiscardPreload();
+        currentLevel?.GameObject.Destroy();
+        StartRoutine(LoadLevel(level));
+    }
+
+    /// <summary>Preloads the player's level, hidden, so that the move to it is quick.</summary>
+    public void SetUpTemporary()
+    {
+        DiscardPreload();
+        _preloading = StartRoutine(LoadTemporaryLevel());
+    }
+
+    /// <summary>Makes the preload current and so uses it up. False, with nothing changed, when none has completed.</summary>
+    public bool ConvertTemporaryLevelToCurrentLevel()
+    {
+        if (!_loadTemporaryLevel || _temporaryLevel is not { } level)
+        {
+            return false;
+        }
+
+        _loadTemporaryLevel = false;
+        _temporaryLevel = null;
+        currentLevel?.GameObject.Destroy();
+        SetUpCurrentLevelComponents(level, game_CurrentLevelId.Value);
+        level.GameObject.SetActive(true);
+        levelLoaded = true;
+        return true;
+    }
+
+    IEnumerable<Wait> LoadLevel(int levelNumber)
+    {
+        var templateNumber = GetLevelId(levelNumber);
+        var_ResourceLevelId.Value = templateNumber;
+        levelLoaded = false;
+        yield return Wait.NextFrame;
+
+        if (PlaceTemplate(templateNumber, out var reason) is not { } level)
+        {
+            var message = $"LevelManager.SetUp: Load level fail: {reason}";
+            Log.Error(message);
+            Runtime.Current.Abort(message);
+            yield break;
+        }
+
+        SetUpCurrentLevelComponents(level, templateNumber);
+        yield return Wait.NextFrame;
+        levelLoaded = true;
+    }
+
+    IEnumerable<Wait> LoadTemporaryLevel()
+    {
+        yield return Wait.NextFrame;
+
+        var_ResourceLevelId.Value = GetLevelId(game_CurrentLevelId.Value);
+        _temporaryLevel = PlaceTemplate(var_ResourceLevelId.Value, out var reason);
+        if (_temporaryLevel is null)
+        {
+            // The player still collects the win. The direct load that follows is the one that gives up.
+            Log.Error($"LevelManager.LoadTemporaryLevel: Load level fail: {reason}");
+            yield break;
+        }
+
+        _temporaryLevel.GameObject.SetActive(false);
+        yield return Wait.NextFrame;
+        _loadTemporaryLevel = true;
+    }
+
+    Level? PlaceTemplate(int templateNumber, out string? reason)
+    {
+        reason = null;
+        try
+        {
+            return GameObject.AddChild($"Level{templateNumber}", loadTemplate($"Levels/Level{templateNumber}")).Get<Level>();
+        }
+        catch (Exception exception)
+        {
+            reason = exception.Message;
+            return null;
+        }
+    }
+
+    void DiscardPreload()
+    {
+        _preloading?.Stop();
+        _temporaryLevel?.GameObject.Destroy();
+        _temporaryLevel = null;
+        _loadTemporaryLevel = false;
+    }
+}
