@@ -1,6 +1,10 @@
 using System.CommandLine;
-using Tautline.Playtest;
+using Tautline.Playtest.Commands;
 
-var shots = new Command("shots", "Writes pictures from the real renderer.");
-Array.ForEach(FigureShots.Commands(), shots.Add);
-return new RootCommand { shots }.Parse(args).Invoke();
+var root = new RootCommand("Plays Tautline through the pointer alone, takes pictures of it and measures it.")
+{
+    SolveCommand.Create(),
+    ReplayCommand.Create(),
+    ShotsCommand.Create(),
+};
+return root.Parse(args).Invoke();

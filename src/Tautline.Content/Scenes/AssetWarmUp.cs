@@ -1,0 +1,17 @@
+using Tautline.Content.Levels;
+
+namespace Tautline.Content.Scenes;
+
+/// <summary>Builds assets on other threads ahead of the main scene, so that no frame has to wait for one.</summary>
+static class AssetWarmUp
+{
+    public static Task Start() => Task.Run(ReadLevels);
+
+    static void ReadLevels()
+    {
+        foreach (var number in LevelReader.Numbers)
+        {
+            LevelReader.Load(number);
+        }
+    }
+}

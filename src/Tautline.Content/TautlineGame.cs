@@ -1,0 +1,32 @@
+using Tautline.Content.Scenes;
+using Tautline.Game;
+using Tautline.Game.Managers;
+
+namespace Tautline.Content;
+
+/// <summary>One run of the whole game on the calling thread. The host steps its runtime; the first step opens the loading scene.</summary>
+public sealed class TautlineGame : IDisposable
+{
+    public TautlineGame(GameSetup setup)
+    {
+        Setup = setup;
+        Runtime = new Runtime(setup.Seed, setup.Log);
+        Preferences = new PreferenceStore(setup.Files);
+
+        Runtime.Scenes.Add(new Scene(LoadingScene.Name, scene => LoadingScene.Build(scene, this)));
+        Runtime.Scenes.Add(new Scene(LoadingManager.MainSceneName, scene => MainScene.Build(scene, this), WarmUp));
+        Runtime.Scenes.Load(LoadingScene.Name);
+    }
+
+    public GameSetup Setup { get; }
+
+    public Runtime Runtime { get; }
+
+    public SharedAssets Shared { get; } = new();
+
+    public PreferenceStore Preferences { get; }
+
+    public void Dispose() => Runtime.Dispose();
+
+    Task WarmUp() => Setup.WarmsAssets ? AssetWarmUp.Start() : Task.CompletedTask;
+}

@@ -1,0 +1,136 @@
+using System.Runtime.CompilerServices;
+using Tautline.Content;
+using Tautline.Content.Levels;
+using Tautline.Game;
+using Tautline.Game.Characters;
+using Tautline.Game.Characters.Enemies;
+using Tautline.Game.Managers;
+
+namespace Tautline.Playtest;
+
+/// <summary>
+/// The whole game, with its real scenes, on a stepped clock and without a window. A programming error that the game logs is
+/// thrown from the frame in which it happened.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    const float UsualPatience = 20;
+
+    bool _lastFinishWasWin;
+
+    /// <summary>Nothing has run yet: the first frame opens the loading scene.</summary>
+    public GameDriver(GameOptions options)
+    {
+        Files = options.Files;
+        var setup = new GameSetup(Files, Logged.Logger, options.Seed);
+        if (options.LevelYaml is { } yaml)
+        {
+            var level = LevelReader.Parse(Math.Min(options.Save?.CurrentLevelId ?? 1, Constants.TotalLevels), yaml);
+            setup = setup with { LoadLevel = _ => level };
+        }
+
+        Game = new TautlineGame(setup);
+        if (options.Save is { } save)
+        {
+            new SaveStore(Files).Save(ES3SaveLoad.GameDataKey, save);
+        }
+
+        var lifetime = GameObject.Create(nameof(GameDriver));
+        lifetime.KeepAcrossScenes();
+        Shared.event_LoadingPanelHide.Listen(lifetime, () => HasLoaded = true);
+        Shared.event_FinishLevel.Listen(lifetime, finish => _lastFinishWasWin = finish.isWin);
+    }
+
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    public TautlineGame Game { get; }
+
+    public MemoryFiles Files { get; }
+
+    public LogRecorder Logged { get; } = new();
+
+    public SharedAssets Shared => Game.Shared;
+
+    /// <summary>The loading panel has gone from the main scene.</summary>
+    public bool HasLoaded { get; private set; }
+
+    public Hero Hero => LevelManager.Instance.currentHero!;
+
+    public IReadOnlyList<Enemy> Enemies => LevelManager.Instance.currentEnemies;
+
+    public bool IsFinished => GameManager.Instance.finishLevel;
+
+    public bool IsWon => IsFinished && _lastFinishWasWin;
+
+    public bool IsLost => IsFinished && !_lastFinishWasWin;
+
+    /// <summary>What a restart would load.</summary>
+    public GameData? Saved => new SaveStore(Files).Load<GameData>(ES3SaveLoad.GameDataKey);
+
+    /// <summary>A game that has loaded and waits on the home screen.</summary>
+    public static GameDriver AtHome(GameOptions options)
+    {
+        var game = new GameDriver(options);
+        game.RunUntil(() => game.HasLoaded);
+        return game;
+    }
+
+    /// <summary>A game in which the level has just been started.</summary>
+    public static GameDriver Playing(GameOptions options)
+    {
+        var game = AtHome(options);
+        game.StartLevel();
+        return game;
+    }
+
+    /// <inheritdoc cref="Playing(GameOptions)"/>
+    public static GameDriver Playing(int level, string? levelYaml = null) => Playing(GameOptions.AtLevel(level, levelYaml));
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Game.Runtime.Step(FrameTime);
+            Logged.ThrowOnException();
+            if (Game.Runtime.FatalError is { } reason)
+            {
+                throw new InvalidOperationException(reason);
+            }
+
+            Stepped?.Invoke();
+        }
+    }
+
+    /// <summary>Runs that many real seconds.</summary>
+    public void Run(float seconds) => Step(FramesIn(seconds));
+
+    /// <summary>Runs until the condition holds, for that many real seconds at most, and answers whether it does.</summary>
+    public bool TryRunUntil(Func<bool> condition, float seconds)
+    {
+        for (var frames = FramesIn(seconds); frames > 0 && !condition(); frames--)
+        {
+            Step();
+        }
+
+        return condition();
+    }
+
+    /// <summary>Runs until the condition holds, and throws when it does not in time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float seconds = UsualPatience,
+        [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        if (!TryRunUntil(condition, seconds))
+        {
+            throw new TimeoutException($"Not so after {seconds} s: {description}");
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
+}

@@ -1,0 +1,18 @@
+namespace Tautline.Playtest;
+
+/// <summary>The source tree that this program was built in.</summary>
+public static class Repository
+{
+    public static string Root { get; } = FindRoot();
+
+    static string FindRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Tautline.slnx")))
+        {
+            folder = folder.Parent;
+        }
+
+        return folder?.FullName ?? throw new DirectoryNotFoundException("The playtest tool runs only inside the source tree.");
+    }
+}
