@@ -13,7 +13,7 @@ public sealed record LevelFile(
     IReadOnlyList<Rect> Walls,
     Vector2 HeroStart,
     Recipe Scenery,
-    IReadOnlyList<Placement> LiveParts)
+    IReadOnlyList<Placer> LiveParts)
 {
     public const float ShellThickness = 0.6f;
 

@@ -28,7 +28,7 @@ public static class LevelReader
     }
 
     /// <summary>Reads anything that has a <c>kind</c> from the table, and an <c>id</c> if others refer to it.</summary>
-    public static Placement AsPlacement(this AssetNode node, IReadOnlyDictionary<string, PlacementReader> kinds)
+    public static Placer AsPlacement(this AssetNode node, IReadOnlyDictionary<string, PlacementReader> kinds)
     {
         var place = node["kind"].AsOneOf(kinds)(node);
         return node.Optional("id") is { } id ? (parent, context) => context.Name(id, place(parent, context)) : place;

@@ -11,7 +11,7 @@ public sealed partial class GameDriver
     UiManager? _router;
 
     /// <summary>The buttons that a tap would reach now.</summary>
-    public IReadOnlyList<PushButton> Buttons => Game.Runtime.Ui.PressableButtons();
+    public IReadOnlyList<PressableButton> Buttons => Game.Runtime.Ui.PressableButtons();
 
     public bool IsShowing(string panelName)
     {
@@ -21,13 +21,13 @@ public sealed partial class GameDriver
 
     public void WaitForScreen(string panelName) => RunUntil(() => IsShowing(panelName), description: $"the {panelName} screen shows");
 
-    public bool CanPress(string buttonName) => Buttons.Any(button => button.GameObject.Name == buttonName);
+    public bool CanPress(string buttonName) => Buttons.Any(button => button.Name == buttonName);
 
     /// <summary>Waits for the button of that name to be within reach, and taps it.</summary>
     public void Press(string buttonName)
     {
         RunUntil(() => CanPress(buttonName), description: $"\"{buttonName}\" can be pressed");
-        Tap(CentreOf(Buttons.First(button => button.GameObject.Name == buttonName)));
+        Tap(Buttons.First(button => button.Name == buttonName).ScreenRect.Center);
     }
 
     /// <summary>Presses, holds and releases at a point of the screen. The release has been seen when this returns.</summary>
@@ -71,7 +71,7 @@ public sealed partial class GameDriver
         var error = Matrix3x2.CreateRotation(float.DegreesToRadians(degreesOff));
         var direction = Vector2.Transform((levelPoint - chest).NormalizedOrZero(), error);
         var touches = TouchDistances.Select(distance => Camera.Main!.WorldToScreen((chest + direction * distance).WithZ(0))).ToList();
-        return touches.FirstOrDefault(touch => !IsOverButton(touch), touches[0]);
+        return touches.FirstOrDefault(touch => !Buttons.Any(button => button.ScreenRect.Contains(touch)), touches[0]);
     }
 
     /// <summary>Runs until the hero has come to rest or the level has ended.</summary>
