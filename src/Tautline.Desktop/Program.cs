@@ -1,3 +1,4 @@
+using Tautline.Content;
 using Tautline.Desktop;
 using Tautline.Desktop.Windowing;
 
@@ -14,7 +15,8 @@ using var signals = new QuitSignals();
 try
 {
     using var window = GlWindow.Open();
-    using var runtime = new Runtime(Random.Shared.Next(), log);
+    using var game = new TautlineGame(new GameSetup(files, log, Random.Shared.Next()) { WarmsAssets = true });
+    var runtime = game.Runtime;
     using var sound = SoundDevice.Open(runtime.Mixer, log);
     using var host = new GameHost(window, runtime);
     host.Run(signals);

@@ -6,5 +6,6 @@ var root = new RootCommand("Plays Tautline through the pointer alone, takes pict
     SolveCommand.Create(),
     ReplayCommand.Create(),
     ShotsCommand.Create(),
+    SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

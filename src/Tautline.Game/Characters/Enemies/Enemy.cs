@@ -1,0 +1,3 @@
+namespace Tautline.Game.Characters.Enemies;
+
+public abstract class Enemy : Character;
