@@ -54,13 +54,17 @@ sealed class ScoreReader
         foreach (var (section, pattern) in notes.Entries)
         {
             var bars = Fill(section, pattern);
-            score.AddRange(_form.Where(part => part.Section == section).SelectMany(part => ReadBars(pattern, bars, part.FirstBar)));
+            foreach (var part in _form.Where(part => part.Section == section))
+            {
+                score.AddRange(ReadBars(pattern, bars, part.FirstBar));
+            }
         }
 
         return score;
     }
 
-    static IReadOnlyList<(string Key, AssetNode Value)> EntriesOf(AssetNode recipe, string key) => recipe.Optional(key)?.Entries ?? [];
+    static IReadOnlyList<(string Key, AssetNode Value)> EntriesOf(AssetNode recipe, string key) =>
+        recipe.Optional(key)?.Entries ?? [];
 
     static List<string[]> BarsOf(AssetNode node)
     {

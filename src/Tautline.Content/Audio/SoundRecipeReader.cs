@@ -67,16 +67,27 @@ static class SoundRecipeReader
             throw node.Error("a sustained tone needs a length or notes");
         }
 
-        // A tone that is written into the layer has read its time, gain and pan itself.
-        var (delay, gain, pan) = instrument is null ? (0, 0, 0) : (node.Amount("at"), node.Float("gain", 0), node.Float("pan", 0));
-        var transpose = node.Float("transpose", 0);
         return new SoundLayer(
             tones,
-            notes.ConvertAll(note => note with { Start = note.Start + delay, Gain = note.Gain + gain, Pan = pan, Transpose = transpose }),
+            Place(notes, node, isInstrument: instrument is not null),
             node.Optional("repeat") is { } repeat ? ReadRepeat(repeat) : Repeat.Once,
             Room: node.Float("room", 1),
             Echo: node.Float("echo", 1),
             Variant: node.Optional("variant")?.AsInt());
+    }
+
+    /// <summary>A tone that is written into its layer has read the time, gain and pan itself.</summary>
+    static List<Note> Place(List<Note> notes, AssetNode layer, bool isInstrument)
+    {
+        var transpose = layer.Float("transpose", 0);
+        var (delay, gain, pan) = isInstrument ? (layer.Amount("at"), layer.Float("gain", 0), layer.Float("pan", 0)) : default;
+        return notes.ConvertAll(note => note with
+        {
+            Start = note.Start + delay,
+            Gain = note.Gain + gain,
+            Pan = pan,
+            Transpose = transpose,
+        });
     }
 
     static Repeat ReadRepeat(AssetNode node) => new(

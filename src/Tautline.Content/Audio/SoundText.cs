@@ -61,7 +61,8 @@ static partial class SoundText
         return value > 0 ? value : throw node[key].Error($"\"{key}\" must be above zero");
     }
 
-    public static float Positive(this AssetNode node, string key, float fallback) => node.Has(key) ? node.Positive(key) : fallback;
+    public static float Positive(this AssetNode node, string key, float fallback) =>
+        node.Has(key) ? node.Positive(key) : fallback;
 
     /// <summary>The number under a key, which must not be below zero and is zero when absent.</summary>
     public static float Amount(this AssetNode node, string key)

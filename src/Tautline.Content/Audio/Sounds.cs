@@ -24,8 +24,8 @@ public static class Sounds
     {
         await Task.WhenAll(Bake([Music]), Bake(Names.Where(name => name != Music))).ConfigureAwait(false);
 
-        // The raw mixes are several times the size of the clips, and a game that hardly allocates would keep them for good.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The raw mixes are many times the size of the clips, and a game that hardly allocates would never free them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     static Task Bake(IEnumerable<string> names) => Task.Run(() =>

@@ -32,13 +32,22 @@ static class ToneReader
         Pan = node.Float("pan", 0),
     };
 
-    static Envelope ReadEnvelope(AssetNode node) => new(
-        Attack: node.Positive("attack", DefaultAttack),
-        Hold: node.Amount("hold"),
-        Decay: node.Positive("decay", float.PositiveInfinity),
-        Sustain: node.Has("decay") ? node.Amount("sustain") : 1,
-        Length: node.Has("length") ? node.Positive("length") : null,
-        Release: node.Positive("release", DefaultRelease));
+    static Envelope ReadEnvelope(AssetNode node)
+    {
+        var sustain = node.Has("decay") ? node.Amount("sustain") : 1;
+        if (sustain == 0 && node.Has("length"))
+        {
+            throw node.Error("a tone that decays without a sustain has no use for a length");
+        }
+
+        return new Envelope(
+            Attack: node.Positive("attack", DefaultAttack),
+            Hold: node.Amount("hold"),
+            Decay: node.Positive("decay", float.PositiveInfinity),
+            Sustain: sustain,
+            Length: node.Has("length") ? node.Positive("length") : null,
+            Release: node.Positive("release", DefaultRelease));
+    }
 
     static Modulation? ReadModulation(AssetNode? node) =>
         node is null ? null : new Modulation(node["rate"].AsFrequencies(), node["depth"].AsContour());

@@ -1,6 +1,6 @@
 namespace Tautline.Content.Synthesis;
 
-/// <summary>Turns a raw stereo mix into a clip: free of rumble, closed into its loop, at its loudness and never clipping.</summary>
+/// <summary>Turns a raw stereo mix into a clip: without rumble, closed into its loop, at its loudness, never clipping.</summary>
 static class Mastering
 {
     const float RumbleHertz = 32;

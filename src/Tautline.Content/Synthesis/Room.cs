@@ -8,7 +8,7 @@ sealed record Room(float Time, float Mix)
     const float Diffusion = 0.62f;
     const float Brightness = 0.6f;
     const float BassCut = 0.035f;
-    const float OutputLevel = 0.35f;
+    const float OutputLevel = 0.55f;
 
     // Primes, so that no two reflections keep falling together.
     static readonly int[] DiffuserFrames = [113, 241, 379];

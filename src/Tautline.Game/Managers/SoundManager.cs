@@ -24,7 +24,7 @@ public sealed class SoundManager : Component
     {
         if (clips.Count > 0)
         {
-            PlaySfx(clips[Chance.Cosmetic.Next(clips.Count)], volume);
+            PlaySfx(Chance.Cosmetic.Pick(clips), volume);
         }
     }
 
