@@ -57,7 +57,9 @@ public static partial class Shapes
     {
         var steps = (path.Count - 1) * stepsPerSpan;
         var rings = new List<Ring>();
-        var frame = Quaternion.Identity;
+
+        // The first ring stands on a corner whichever way it heads, so that a level arc is symmetrical.
+        var frame = Rotations.Look(CentreAt(1) - CentreAt(0)) * Rotations.FromEuler(90, 0, 0);
         for (var step = 0; step <= steps; step++)
         {
             // Each frame is the last one turned as little as possible, so the tube never twists.

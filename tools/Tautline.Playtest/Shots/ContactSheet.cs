@@ -1,11 +1,12 @@
 using SkiaSharp;
+using Tautline.Content;
 
 namespace Tautline.Playtest;
 
 /// <summary>A picture put together from rows of square cells.</summary>
 sealed class ContactSheet : IDisposable
 {
-    const float CaptionSize = 15;
+    const float CaptionSize = 12;
     const float CaptionInset = 5;
 
     readonly SKBitmap _bitmap;
@@ -32,9 +33,8 @@ sealed class ContactSheet : IDisposable
 
     public void Caption(string text, int row)
     {
-        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
-        using var font = new SKFont(SKTypeface.Default, CaptionSize);
-        _canvas.DrawText(text, CaptionInset, row * _cell + CaptionSize, SKTextAlign.Left, font, paint);
+        var picture = Lettering.Picture(text, Lettering.White, CaptionSize).Texture.GetPixels();
+        Draw(picture, CaptionInset, row * _cell);
     }
 
     public void Save(string folder, string name)
