@@ -1,0 +1,99 @@
+using Tautline.Content.Effects;
+using Tautline.Content.Figures;
+using Tautline.Game;
+using Tautline.Game.Characters;
+using Tautline.Game.KorOutline;
+using Tautline.Game.Weapons;
+
+namespace Tautline.Content.Heroes;
+
+/// <summary>The courier, with everything that it wears and shows.</summary>
+public static class HeroTemplate
+{
+    public const string ModelName = "hero";
+
+    // A little smaller than the figure, so that a near miss is a miss and a thin floor shields whoever stands on it.
+    const float BodyRadius = 0.2f;
+    const float BodyHeight = 0.72f;
+
+    const float BoltHeight = 0.36f;
+    const float BoltDistance = 0.46f;
+
+    static readonly float[] BoltAngles = [-66, -33, 0, 33, 66];
+
+    /// <summary>Nothing at either end, so that the rope stays on the hand and on its hook.</summary>
+    static readonly Curve RopeWave = Curve.Sample(along => MathF.Sin(along * MathF.PI), keyCount: 9);
+
+    /// <summary>A hero who stands at a point of the ground and faces +x.</summary>
+    public static Recipe At(Vector2 start, SharedAssets shared) => self =>
+    {
+        self.Tag = Tags.Player;
+        self.Transform.LocalPosition = start.WithZ(0);
+        self.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        self.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = BodyHeight / 2 * Vector3.UnitY });
+        self.Add(new Rigidbody { Kind = BodyKind.Character, IsKinematic = true });
+
+        var figure = self.AddFigure(ModelName);
+        var chest = figure["chest"];
+        self.Add(new SkinnedMeshOutline { renderers = [figure.Renderer] });
+        self.Add(new LookAt { Head = figure["head"], Enabled = false });
+        Hats.AddAll(figure["hat"].GameObject);
+        self.Add(new Hero
+        {
+            placeType = PlaceType.Ground,
+            chest = chest,
+            rootRagdollRigidbody = figure.RagdollRoot,
+            leftHand = figure["grip.L"],
+            rightHand = figure["grip.R"],
+            spiderWebLeft = AddRope(self, PositionType.Left),
+            spiderWebRight = AddRope(self, PositionType.Right),
+            spiderSense = AddDangerSign(figure),
+            game_CurrentSkinId = shared.game_CurrentSkinId,
+            skinnedMeshRenderers = [figure.Renderer],
+            fireEffect = chest.GameObject.AddEffect("burning"),
+            buffStrengthEffects = [chest.GameObject.AddHiddenEffect("strength-aura")],
+            trailEffect = figure.Object.Add(new TrailEffect { Enabled = false }),
+        });
+    };
+
+    /// <summary>An effect that plays for as long as it is shown.</summary>
+    internal static ParticleSystem AddHiddenEffect(this GameObject parent, string name)
+    {
+        var effect = parent.AddEffect(name, playOnEnable: true);
+        effect.GameObject.SetActive(false);
+        return effect;
+    }
+
+    /// <summary>The spring is stiff: the rope whips once or twice and is taut for most of even a short flight.</summary>
+    static SpiderWeb AddRope(GameObject hero, PositionType side)
+    {
+        var rope = hero.AddChild($"{side} rope");
+        rope.Add(new LineRenderer { Width = 0.045f, EdgeWidth = 0.016f });
+        return rope.Add(new SpiderWeb
+        {
+            positionType = side,
+            quality = 40,
+            damper = 17,
+            strength = 800,
+            velocity = 14,
+            waveCount = 5,
+            waveHeight = side == PositionType.Left ? -1 : 1,
+            affectCurve = RopeWave,
+        });
+    }
+
+    /// <summary>A fan of bolts around the top of the head.</summary>
+    static SpiderSense AddDangerSign(Figure figure)
+    {
+        var sign = figure["hat"].GameObject.AddChild("Danger sign");
+        return sign.Add(new SpiderSense { head = figure["senseHead"], items = [.. BoltAngles.Select(AddBolt)] });
+
+        Transform AddBolt(float angle)
+        {
+            var bolt = sign.AddChild("Bolt").Add(new Sticker { Sprite = Art.Load("hero/danger-bolt"), Height = BoltHeight });
+            bolt.Transform.LocalEulerAngles = angle * Vector3.UnitZ;
+            bolt.Transform.LocalPosition = Vector3.Transform(BoltDistance * Vector3.UnitY, bolt.Transform.LocalRotation);
+            return bolt.Transform;
+        }
+    }
+}

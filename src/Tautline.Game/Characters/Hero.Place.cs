@@ -1,0 +1,83 @@
+namespace Tautline.Game.Characters;
+
+// Where the hero is, where it is going, and which way it faces.
+public sealed partial class Hero
+{
+    /// <summary>A point this close to a face's plane lies on it.</summary>
+    const float FaceTolerance = 0.001f;
+
+    static readonly Quaternion FacingLeft = Rotations.FromEuler(0, -90, 0);
+    static readonly Quaternion FacingRight = Rotations.FromEuler(0, 90, 0);
+
+    Collider? _landingCollider;
+    Vector3 _landingPosition;
+
+    Collider? _targetLandingCollider;
+    PositionType _positionType;
+    PlaceType _targetPlaceType;
+
+    /// <summary>The hero faces -x.</summary>
+    bool _flip;
+
+    bool IsTargetOwnSurface => _targetLandingCollider == _landingCollider;
+
+    /// <summary>Whether the hero's last landing was on this surface and its last shot was at a top face.</summary>
+    public bool IsSameLandingCollider(Collider collider) => collider == _landingCollider && _positionType == PositionType.Above;
+
+    Collider? GetFirstLandingPlaceCollider()
+    {
+        _landingPosition = Position;
+        return GetRaycastHitWall(-Vector3.UnitY)?.Collider;
+    }
+
+    /// <summary>Makes the face that a ray hit the one to land on.</summary>
+    void SetTarget(RaycastHit hit)
+    {
+        _targetLandingCollider = hit.Collider;
+        _positionType = GetPositionType(hit.Point, hit.Collider);
+        _targetPlaceType = GetPlaceTypeByPositionType(_positionType);
+    }
+
+    void UpdatePlaceAttributes()
+    {
+        placeType = _targetPlaceType;
+        _landingCollider = _targetLandingCollider;
+        _landingPosition = Position;
+    }
+
+    static PositionType GetPositionType(Vector3 point, Collider collider)
+    {
+        var bounds = collider.Bounds;
+        if (point.X <= bounds.Min.X + FaceTolerance)
+        {
+            return PositionType.Left;
+        }
+
+        if (point.X >= bounds.Max.X - FaceTolerance)
+        {
+            return PositionType.Right;
+        }
+
+        return point.Y > bounds.Min.Y + FaceTolerance ? PositionType.Above : PositionType.Bottom;
+    }
+
+    static PlaceType GetPlaceTypeByPositionType(PositionType positionType) => positionType switch
+    {
+        PositionType.Left or PositionType.Right => PlaceType.Wall,
+        PositionType.Bottom => PlaceType.Ceil,
+        PositionType.Above => PlaceType.Ground,
+        _ => throw new ArgumentOutOfRangeException(nameof(_positionType), positionType, null),
+    };
+
+    void TurnTo(Vector3 point) => Flip(point.X <= Position.X);
+
+    void Flip(bool value)
+    {
+        _flip = value;
+        Transform.Rotation = value ? FacingLeft : FacingRight;
+    }
+
+    float DistanceTo(Vector3 point) => Vector3.Distance(Position, point);
+
+    float SidewaysDistanceTo(Vector3 point) => MathF.Abs(point.X - Position.X);
+}
