@@ -1,3 +1,4 @@
+using Tautline.Content.Heroes;
 using Tautline.Game;
 using Tautline.Game.Managers;
 
@@ -33,6 +34,7 @@ public static class LevelTemplate
     static void BuildLivePart(GameObject livePart, LevelFile file, SharedAssets shared)
     {
         livePart.Add(new DynamicObjects());
+        livePart.AddChild("Hero", HeroTemplate.At(file.HeroStart, shared));
 
         var context = new PlacementContext(shared, file.Room);
         foreach (var place in file.LiveParts)

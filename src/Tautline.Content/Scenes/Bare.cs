@@ -12,8 +12,6 @@ static class Bare
 
     public static Label Label(GameObject parent) => parent.AddLabel("", Lettering.White, 60, At.Fill());
 
-    public static void Aim(GameObject self) => self.Add(new AimController());
-
     public static void Backgrounds(GameObject self, SharedAssets shared) => self.Add(new BgManager
     {
         var_ResourceLevelId = shared.var_ResourceLevelId,

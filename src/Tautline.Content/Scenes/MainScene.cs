@@ -1,4 +1,5 @@
 using Tautline.Content.Effects;
+using Tautline.Content.Heroes;
 using Tautline.Content.Levels;
 using Tautline.Game;
 using Tautline.Game.Managers;
@@ -15,7 +16,7 @@ static class MainScene
         scene.AddChild("Cameras", CameraRig.Build);
         scene.AddChild("Sound", self => SoundTemplate.Build(self, shared));
         scene.AddChild("Backgrounds", self => Bare.Backgrounds(self, shared));
-        scene.AddChild("Aim", Bare.Aim);
+        scene.AddChild("Aim", self => HeroControls.AddAim(self, []));
         var screens = scene.AddChild("Screens", Bare.Screens);
         var levelTransfer = screens.GetInChildren<LevelTransfer>(includeInactive: true);
         IReadOnlyList<Label> levelTexts = [];
@@ -31,9 +32,9 @@ static class MainScene
 
     static CharacterManager NewCharacterManager(SharedAssets shared) => new()
     {
-        commonHeroSkins = [],
-        rareHeroSkins = [],
-        epicHeroSkins = [],
+        commonHeroSkins = SkinCatalogue.Of(HeroSkinType.Common),
+        rareHeroSkins = SkinCatalogue.Of(HeroSkinType.Rare),
+        epicHeroSkins = SkinCatalogue.Of(HeroSkinType.Epic),
         game_UnlockSkinIds = shared.game_UnlockSkinIds,
         event_SaveData = shared.event_SaveData,
         event_KillEnemy = shared.event_KillEnemy,

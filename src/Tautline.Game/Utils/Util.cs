@@ -23,6 +23,15 @@ public static class Util
         action?.Invoke();
     }
 
+    /// <summary>The nearest hit on the named layer, at any distance. A ray without a direction hits nothing.</summary>
+    public static RaycastHit? GetRaycastHit(Vector3 position, Vector3 direction, string layer)
+    {
+        return Physics.Raycast(position, direction, LayerMask.Of(layer));
+    }
+
+    /// <summary>The nearest hit on the layers that rays meet by default.</summary>
+    public static RaycastHit? GetRaycastHit(Vector3 position, Vector3 direction) => Physics.Raycast(position, direction);
+
     public static ScreenAspectRatio GetScreenAspectRatio()
     {
         Log.Info($"width={Screen.Width}, height={Screen.Height}");
