@@ -14,6 +14,7 @@ static class MainScene
     {
         var shared = game.Shared;
         scene.AddChild("Cameras", CameraRig.Build);
+        scene.AddChild("Effects", self => VfxRig.Build(self, shared));
         scene.AddChild("Sound", self => SoundTemplate.Build(self, shared));
         scene.AddChild("Backgrounds", self => Bare.Backgrounds(self, shared));
         scene.AddChild("Aim", self => HeroControls.AddAim(self, []));
