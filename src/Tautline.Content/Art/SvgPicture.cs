@@ -11,11 +11,13 @@ sealed record SvgPicture(XElement Root, Rect ViewBox, Border Border = default)
     // The SVG library keeps parser state in statics.
     static readonly Lock Parsing = new();
 
-    public Sprite ToSprite(string name)
+    public Sprite ToSprite(string name) => new(ToTexture(name, pixelsPerUnit: 1), Border);
+
+    public Texture ToTexture(string name, float pixelsPerUnit)
     {
-        var (width, height) = ((int)MathF.Ceiling(ViewBox.Width), (int)MathF.Ceiling(ViewBox.Height));
-        var texture = new Texture(width, height, Bake) { Name = name, Scalable = true, Repeats = Root.Attribute("data-repeats") is not null };
-        return new Sprite(texture, Border);
+        var size = ViewBox.Size * pixelsPerUnit;
+        var repeats = Root.Attribute("data-repeats") is not null;
+        return new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), Bake) { Name = name, Scalable = true, Repeats = repeats };
     }
 
     byte[] Bake(int width, int height)

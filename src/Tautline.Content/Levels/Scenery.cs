@@ -1,7 +1,51 @@
+using Tautline.Content.Worlds;
+
 namespace Tautline.Content.Levels;
 
-/// <summary>The look of a level's fixed part.</summary>
+/// <summary>The look of a level's fixed part: its walls, the back wall, the props and what the building stands on.</summary>
 public static class Scenery
 {
-    public static Recipe Read(int number, Rect room, IReadOnlyList<Rect> walls, IReadOnlyList<AssetNode> props) => _ => { };
+    /// <summary>How far the ground reaches to either side of the building, which is more than any camera sees.</summary>
+    const float FoundationSpread = 3;
+
+    public static Recipe Read(int number, Rect room, IReadOnlyList<Rect> walls, IReadOnlyList<AssetNode> props)
+    {
+        var world = WorldCatalog.OfLevel(number);
+        var placed = props.Select(node => ReadProp(node, world)).ToList();
+
+        // Seeded by the level alone, so that it looks the same in every run and takes nothing from the game's chance.
+        var random = new Random(number);
+        List<Rect> blocks = [.. LevelFile.ShellOf(room), .. walls];
+        var union = new WallUnion(blocks);
+        var seenWall = Rect.Between(room.Min + SceneryDepth.Slide(SceneryDepth.BlockBack), room.Max);
+        var wallProps = placed.Where(prop => prop.Kind.Mount == Mount.Wall).Select(prop => prop.Area);
+        var backWall = new BackWall(world, seenWall, [.. wallProps], random);
+
+        var dresser = new Dresser(world, blocks, backWall, placed, random);
+        dresser.DressEdges(union.Edges, room);
+        dresser.DressWall();
+
+        FlatMesh[] meshes = [.. new BlockMeshes(world.Blocks).Build(blocks, union, room), .. backWall.Build(room), Foundation(world, room)];
+        return Assemble([.. meshes.Select(mesh => mesh.ToRecipe())], [.. dresser.Props]);
+    }
+
+    static Recipe Assemble(Recipe[] meshes, PlacedProp[] props) => self =>
+    {
+        Array.ForEach(meshes, addMesh => addMesh(self));
+        self.Add(new PropRenderer(props));
+    };
+
+    static PlacedProp ReadProp(AssetNode node, World world)
+    {
+        var kind = node["kind"].AsOneOf(world.Props);
+        return new PlacedProp(kind, Dresser.SeenAt(kind.Mount, node["at"].AsVector2()), node.Float("scale", 1), node.Bool("flip", false));
+    }
+
+    static FlatMesh Foundation(World world, Rect room)
+    {
+        var mesh = new FlatMesh(world.Foundation.ToMaterial(Blend.Alpha, SceneryOrder.Foundation));
+        var start = room.Min - new Vector2(FoundationSpread, LevelFile.ShellThickness);
+        mesh.AddStrip(world.Foundation, start, room.Width + 2 * FoundationSpread, SceneryDepth.WallDecoration);
+        return mesh;
+    }
 }

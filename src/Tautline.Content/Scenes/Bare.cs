@@ -12,12 +12,6 @@ static class Bare
 
     public static Label Label(GameObject parent) => parent.AddLabel("", Lettering.White, 60, At.Fill());
 
-    public static void Backgrounds(GameObject self, SharedAssets shared) => self.Add(new BgManager
-    {
-        var_ResourceLevelId = shared.var_ResourceLevelId,
-        bgData = [new BgData(self.AddChild("Sky"), 1, 54, Color.Black, Color.White)],
-    });
-
     public static void Screens(GameObject self)
     {
         Panel Screen(string name) => self.AddChild(name, screen => screen.SetActive(false)).Add(new Panel());

@@ -1,6 +1,7 @@
 using Tautline.Content.Effects;
 using Tautline.Content.Heroes;
 using Tautline.Content.Levels;
+using Tautline.Content.Worlds;
 using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Game.Ui;
@@ -16,7 +17,7 @@ static class MainScene
         scene.AddChild("Cameras", CameraRig.Build);
         scene.AddChild("Effects", self => VfxRig.Build(self, shared));
         scene.AddChild("Sound", self => SoundTemplate.Build(self, shared));
-        scene.AddChild("Backgrounds", self => Bare.Backgrounds(self, shared));
+        scene.AddChild("Backgrounds", self => WorldCatalog.BuildBackgrounds(self, shared));
         scene.AddChild("Aim", self => HeroControls.AddAim(self, []));
         var screens = scene.AddChild("Screens", Bare.Screens);
         var levelTransfer = screens.GetInChildren<LevelTransfer>(includeInactive: true);

@@ -63,7 +63,7 @@ public sealed class ScreenShapes : ShapeBuffer<ScreenShapeState>
         }
     }
 
-    internal override void Clear()
+    public override void Clear()
     {
         base.Clear();
         _clips.Clear();

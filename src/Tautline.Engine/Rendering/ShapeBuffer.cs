@@ -15,7 +15,7 @@ public abstract class ShapeBuffer<TState>
 
     public ReadOnlySpan<ShapeRun<TState>> Runs => CollectionsMarshal.AsSpan(_runs);
 
-    internal virtual void Clear()
+    public virtual void Clear()
     {
         _vertices.Clear();
         _runs.Clear();

@@ -10,6 +10,7 @@ static class ShotsCommand
         {
             Subject("levels", "Each level as the player first sees it, and whole.", LevelShots.Write),
             Subject("plays", "The frames of each stored play.", PlayShots.Write),
+            Subject("worlds", "Sample rooms in each world.", WorldShots.Write),
         };
         Array.ForEach(FigureShots.Commands(), command.Add);
         return command;

@@ -1,0 +1,11 @@
+namespace Tautline.Content.Worlds;
+
+public enum Mount
+{
+    Floor,
+    Wall,
+    Ceiling,
+
+    /// <summary>Stands like a floor prop, but is put only on top of the building unless a level asks for it.</summary>
+    Roof,
+}

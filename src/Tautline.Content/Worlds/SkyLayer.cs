@@ -1,0 +1,9 @@
+namespace Tautline.Content.Worlds;
+
+/// <summary>A picture in the distance. Its lengths are those of the usual view, whatever the camera's zoom.</summary>
+/// <param name="At">Its origin from the middle of the screen, while the camera is at a room's floor.</param>
+/// <param name="Parallax">The share of the camera's movement by which it slides the other way.</param>
+/// <param name="Drift">Its own speed to the right.</param>
+/// <param name="Tiles">Whether it is repeated side by side.</param>
+/// <param name="Ground">The colour that fills the screen below it, if any.</param>
+public sealed record SkyLayer(Drawing Drawing, Vector2 At, float Parallax, float Drift, bool Tiles, Color? Ground);

@@ -1,0 +1,54 @@
+using Tautline.Game;
+using Tautline.Game.Managers;
+
+namespace Tautline.Content.Worlds;
+
+/// <summary>The worlds in <c>assets/worlds</c>.</summary>
+public static class WorldCatalog
+{
+    public const string Folder = "worlds";
+
+    static readonly Lazy<World[]> Worlds = new(() =>
+        [.. AssetFiles.NamesIn(Folder).Select(name => new WorldReader(name).Read()).OrderBy(world => world.FirstLevel)]);
+
+    /// <summary>In the order in which they are played.</summary>
+    public static IReadOnlyList<World> All => Worlds.Value;
+
+    /// <summary>The world of a level template, or the first when none claims it.</summary>
+    public static World OfLevel(int number) =>
+        All.FirstOrDefault(world => world.FirstLevel <= number && number <= world.LastLevel) ?? All[0];
+
+    /// <summary>Builds a hidden background for each world, and the manager that chooses among them.</summary>
+    public static void BuildBackgrounds(GameObject self, SharedAssets shared) => self.Add(new BgManager
+    {
+        var_ResourceLevelId = shared.var_ResourceLevelId,
+        bgData = [.. All.Select(world => AddBackground(self, world))],
+    });
+
+    /// <summary>Bakes every world's pictures ahead of their first showing. Meant for a worker thread.</summary>
+    public static void Warm(int screenWidth)
+    {
+        foreach (var drawing in All.SelectMany(DrawingsOf))
+        {
+            drawing.Texture.Warm(screenWidth);
+        }
+    }
+
+    static BgData AddBackground(GameObject parent, World world)
+    {
+        var background = parent.AddChild(world.Name, self =>
+        {
+            self.SetActive(false);
+            self.Add(new Backdrop(world));
+        });
+        return new BgData(background, world.FirstLevel, world.LastLevel, world.TransitionBackground, world.TransitionItems);
+    }
+
+    static IEnumerable<Drawing> DrawingsOf(World world) =>
+    [
+        world.Wall, world.Band, world.Foundation, world.Blocks.Face, world.Blocks.Trim, world.Flock.Drawing,
+        .. world.Layers.Select(layer => layer.Drawing),
+        .. world.Windows.Select(window => window.Frame),
+        .. world.Props.Values.Select(prop => prop.Drawing),
+    ];
+}
