@@ -1,3 +1,5 @@
+using Tautline.Content.Blocks;
+
 namespace Tautline.Content.Levels;
 
 /// <summary>Everything that a level file can place, by its <c>kind</c>.</summary>
@@ -9,5 +11,19 @@ public static class PlacementKinds
 
     public static IReadOnlyDictionary<string, PlacementReader> Objects { get; } = new Dictionary<string, PlacementReader>
     {
+        ["switch"] = SwitchTemplate.Read,
+        ["gate"] = GateTemplate.Read,
+        ["mover"] = MoverTemplate.Read,
+        ["rotor"] = RotorTemplate.Read,
+        ["spikes"] = DeadZoneTemplates.ReadSpikes,
+        ["thorns"] = DeadZoneTemplates.ReadThorns,
+        ["water"] = DeadZoneTemplates.ReadWater,
+        ["melt"] = DeadZoneTemplates.ReadMelt,
+        ["flame"] = FlameTemplate.Read,
+        ["laser"] = LaserTemplate.Read,
+        ["crate"] = BreakableTemplates.ReadCrate,
+        ["stall"] = BreakableTemplates.ReadStall,
+        ["planks"] = BreakableTemplates.ReadPlanks,
+        ["glass"] = BreakableTemplates.ReadGlass,
     };
 }

@@ -5,7 +5,7 @@ namespace Tautline.Content.Scenes;
 /// <summary>Builds assets on other threads ahead of the main scene, so that no frame has to wait for one.</summary>
 static class AssetWarmUp
 {
-    public static Task Start() => Task.WhenAll(Task.Run(ReadLevels), Sounds.Warm());
+    public static Task Start() => Task.WhenAll(Task.Run(ReadLevels), Sounds.Warm(), Task.Run(PhysicsWorld.Warm));
 
     static void ReadLevels()
     {

@@ -7,7 +7,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     readonly List<Collider> _colliders = [];
 
-    /// <summary>Characters and projectiles.</summary>
+    /// <summary>All that are not loose.</summary>
     readonly List<Rigidbody> _sweptBodies = [];
 
     /// <summary>Parents before their children, the order in which their transforms must be written.</summary>
@@ -112,13 +112,13 @@ public sealed partial class PhysicsWorld : IDisposable
             body.FollowTransform();
             body.Show(progress: 1);
             body.BeginStep();
-            if (body.Kind == BodyKind.Character)
+            if (body.Kind == BodyKind.Projectile)
             {
-                CharacterMotion.Step(body, _colliders, seconds);
+                ProjectileMotion.Step(body, _colliders, seconds);
             }
             else
             {
-                ProjectileMotion.Step(body, _colliders, seconds);
+                UprightMotion.Step(body, _colliders, seconds);
             }
 
             body.Show(progress: 1);

@@ -9,6 +9,9 @@ public enum BodyKind
     /// <summary>Stays upright, stands on scenery and falls when that goes. Nothing pushes it, and it blocks only projectiles.</summary>
     Character,
 
+    /// <summary>Stands and falls as a character does, and is scenery to everything else: a crate in a pile.</summary>
+    Stackable,
+
     /// <summary>A sphere that is swept along its flight, so it never tunnels. It bounces off scenery and characters.</summary>
     Projectile,
 }

@@ -109,7 +109,7 @@ public sealed class Rigidbody : Component
         if (!pose.IsNear(now))
         {
             Transform.Position = pose.Position;
-            if (Kind != BodyKind.Character)
+            if (Kind is BodyKind.Loose or BodyKind.Projectile)
             {
                 Transform.Rotation = pose.Rotation;
             }

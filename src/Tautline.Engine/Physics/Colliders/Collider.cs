@@ -47,7 +47,8 @@ public abstract class Collider : Component
     internal bool IsSolid => IsActiveAndEnabled && !IsTrigger;
 
     /// <summary>Characters stand on scenery and loose bodies tumble against it.</summary>
-    internal bool IsScenery => IsSolid && !IsDebris && Body is null or { Kind: BodyKind.Loose, IsKinematic: true };
+    internal bool IsScenery =>
+        IsSolid && !IsDebris && Body is null or { Kind: BodyKind.Stackable } or { Kind: BodyKind.Loose, IsKinematic: true };
 
     /// <summary>The point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Volume.ClosestPoint(point);

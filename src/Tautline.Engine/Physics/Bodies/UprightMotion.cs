@@ -1,7 +1,7 @@
 namespace Tautline.Engine;
 
 /// <summary>Standing and falling. It is exact, so an enemy neither sinks, creeps nor tips however long it stands or walks.</summary>
-static class CharacterMotion
+static class UprightMotion
 {
     /// <summary>The share of its half width at which a character's heel and toe still find the floor.</summary>
     const float Stance = 0.6f;

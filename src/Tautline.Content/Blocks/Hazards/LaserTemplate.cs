@@ -1,0 +1,75 @@
+using Tautline.Content.Effects;
+using Tautline.Content.Levels;
+using Tautline.Game;
+using Tautline.Game.Blocks;
+
+namespace Tautline.Content.Blocks;
+
+/// <summary>Lasers: an emitter in a level, or a bare beam that something else holds.</summary>
+public static class LaserTemplate
+{
+    const float UsualCycle = 2;
+    const float BarrelLength = 0.44f;
+    const float BeamWidth = 0.3f;
+
+    /// <summary>Low, because a level may hum with half a dozen at once.</summary>
+    const float HumVolume = 0.3f;
+
+    const float ChargeVolume = 0.6f;
+
+    public static Placer Read(AssetNode node)
+    {
+        var (position, roll, cycle) = (node["at"].AsVector2(), Strip.ReadRoll(node), node.Float("cycle", UsualCycle));
+        if (cycle < 0)
+        {
+            throw node.Error("a cycle cannot be below zero");
+        }
+
+        return (parent, context) => parent.AddChild("Laser emitter", self =>
+        {
+            self.PlaceAt(position.WithZ(0), roll);
+            self.AddPart("laser-emitter");
+            self.AddLaser(context.Shared, cycle).GameObject.PlaceAt(Vector3.UnitY * BarrelLength, roll: 90);
+        });
+    }
+
+    /// <summary>Adds a child that fires from its origin along its own x axis. With a cycle of 0 it never rests.</summary>
+    public static Laser AddLaser(this GameObject parent, SharedAssets shared, float cycle, bool in2D = true)
+    {
+        return parent.AddChild("Laser", self =>
+        {
+            var beam = AddHidden(self, "Beam").Add(new LineRenderer
+            {
+                PositionCount = 2,
+                Width = BeamWidth,
+                Texture = Art.Load("effects/laser-beam").Texture,
+            });
+            var start = AddHidden(self, "Start");
+            start.AddEffect("laser-charge", playOnEnable: true);
+            start.Add(new LaserSight { Beam = beam });
+            var end = AddHidden(self, "End");
+            end.AddEffect("laser-burn", playOnEnable: true);
+
+            self.Add(new Laser
+            {
+                cycle = cycle,
+                in2D = in2D,
+                lineRenderer = beam,
+                laserStart = start,
+                laserEnd = end,
+                audioSource = self.Add(new AudioSource
+                {
+                    Clip = Sounds.Clip("blocks/laser-hum"),
+                    Loop = true,
+                    PlayOnEnable = true,
+                    Volume = HumVolume,
+                    Enabled = false,
+                }),
+                chargeAudioSource = self.Add(new AudioSource { Clip = Sounds.Clip("blocks/laser-charge"), Volume = ChargeVolume }),
+                setting_SoundEnable = shared.setting_SoundEnable,
+            });
+        }).Get<Laser>();
+    }
+
+    static GameObject AddHidden(GameObject parent, string name) => parent.AddChild(name, self => self.SetActive(false));
+}

@@ -1,0 +1,6 @@
+namespace Tautline.Game.Weapons;
+
+public sealed class Bomb : EnemyWeapon
+{
+    public void Explosion() => Collider.Enabled = false;
+}
