@@ -3,10 +3,11 @@ namespace Tautline.Content;
 /// <summary>Springs a widget to its full size whenever it appears.</summary>
 public sealed class PopIn : Component
 {
-    const float StartScale = 0.7f;
     const float Duration = 0.25f;
 
     Tween? _tween;
+
+    public float StartScale { get; init; } = 0.7f;
 
     protected override void OnEnable()
     {

@@ -1,3 +1,4 @@
+using Tautline.Content.Screens;
 using Tautline.Game;
 using Tautline.Game.Managers;
 
@@ -19,13 +20,13 @@ static class LoadingScene
 
     static void AddLoadingScreen(GameObject self, SharedAssets shared)
     {
-        var panel = self.AddChild("Panel");
+        var layout = LoadingLayout.Build(self);
         self.Add(new LoadingManager
         {
-            panel = panel,
-            loadingContainer = Bare.Image(panel),
-            loadingBar = Bare.Image(panel),
-            loadingText = Bare.Label(panel),
+            panel = layout.Panel,
+            loadingContainer = layout.Container,
+            loadingBar = layout.Bar,
+            loadingText = layout.Text,
             var_RunFromLoading = shared.var_RunFromLoading,
             var_IsFirstSession = shared.var_IsFirstSession,
             event_ShowAppOpenAds = shared.event_ShowAppOpenAds,

@@ -1,6 +1,7 @@
 using Tautline.Content.Effects;
 using Tautline.Content.Heroes;
 using Tautline.Content.Levels;
+using Tautline.Content.Screens;
 using Tautline.Content.Worlds;
 using Tautline.Game;
 using Tautline.Game.Managers;
@@ -19,18 +20,30 @@ static class MainScene
         scene.AddChild("Sound", self => SoundTemplate.Build(self, shared));
         scene.AddChild("Backgrounds", self => WorldCatalog.BuildBackgrounds(self, shared));
         scene.AddChild("Aim", self => HeroControls.AddAim(self, []));
-        var screens = scene.AddChild("Screens", Bare.Screens);
-        var levelTransfer = screens.GetInChildren<LevelTransfer>(includeInactive: true);
-        IReadOnlyList<Label> levelTexts = [];
+        var screens = GameScreens.Build(scene, shared);
+        scene.AddChild("Router").Add(NewUiManager(screens));
 
         scene.AddChild("Time").Add(new TimeManager());
         scene.AddChild("Haptics").Add(new VibrateManager { game_VibrateEnable = shared.setting_VibrateEnable, haptics = game.Setup.Haptics });
         scene.AddChild("Characters").Add(NewCharacterManager(shared));
-        scene.AddChild("Levels").Add(NewLevelManager(game, levelTexts));
-        scene.AddChild("Game").Add(NewGameManager(shared, levelTransfer));
+        scene.AddChild("Levels").Add(NewLevelManager(game, [screens.Hud.LevelText]));
+        scene.AddChild("Game").Add(NewGameManager(shared, screens.Transfer));
 
         Wiring.BindMainScene(scene, shared);
     }
+
+    static UiManager NewUiManager(GameScreens screens) => new()
+    {
+        homePanel = screens.Home,
+        inGamePanel = screens.Hud.Panel,
+        tutorialPanel = screens.Tutorial,
+        winPanel = screens.Win,
+        losePanel = screens.Lose,
+        settingPanel = Bare.Screen(screens.Root, PanelName.Setting),
+        shopPanel = Bare.Screen(screens.Root, PanelName.Shop),
+        skinAlertPanel = Bare.Screen(screens.Root, PanelName.SkinAlert),
+        rateUsPanel = Bare.Screen(screens.Root, PanelName.RateUs),
+    };
 
     static CharacterManager NewCharacterManager(SharedAssets shared) => new()
     {

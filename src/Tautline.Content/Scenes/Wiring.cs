@@ -1,5 +1,7 @@
 using Tautline.Game;
 using Tautline.Game.Managers;
+using Tautline.Game.Panels;
+using Tautline.Game.Ui;
 
 namespace Tautline.Content.Scenes;
 
@@ -27,6 +29,22 @@ static class Wiring
         shared.event_PanelHide.Listen(router, router.HidePanel);
         shared.event_PanelActive.Listen(router, router.ActivePanel);
         shared.event_PanelInactive.Listen(router, router.InactivePanel);
+
+        var home = scene.Listener<HomePanel>();
+        home.shopButton.Clicked += router.shopPanel.Show;
+        home.settingButton.Clicked += router.settingPanel.Show;
+
+        var hud = scene.Listener<InGamePanel>();
+        shared.event_StartLevel.Listen(hud, hud.OnStartLevel);
+        shared.event_KillEnemy.Listen(hud, _ => hud.UpdateEnemyStatus());
+
+        var win = scene.Listener<WinPanel>();
+        shared.e_RewardedAd_ShowSuccess.Listen(win, win.OnEventRewardedAdsSuccessResponse);
+
+        foreach (var counter in scene.FindAllInChildren<CoinText>(includeInactive: true))
+        {
+            shared.event_CoinsChange.Listen(counter, counter.SetValue);
+        }
 
         var sound = scene.Listener<SoundManager>();
         shared.event_SettingChange.Listen(sound, sound.UpdateBgMusic);

@@ -12,6 +12,9 @@ public sealed partial class GameManager
     bool _allowShowRateUs = true;
     bool _allowShowSkinAlert = true;
 
+    /// <summary>From a loss until the player retries or is revived. An ad that answers at any other time revives nobody.</summary>
+    bool _allowRevive;
+
     public required LevelTransfer levelTransfer { get; init; }
     public required SharedVariable<bool> game_Rated { get; init; }
     public required SharedVariable<int> remoteConfig_MinLevelShowAds { get; init; }
@@ -53,6 +56,7 @@ public sealed partial class GameManager
 
     public void Retry()
     {
+        _allowRevive = false;
         if (IsInterstitialDue)
         {
             event_InterstitialAdsShow.Raise(AdPlacement.Retry);
@@ -84,6 +88,7 @@ public sealed partial class GameManager
 
     public void Revive()
     {
+        _allowRevive = false;
         LevelManager.Instance.Revive().Forget();
         AimController.Instance.ActiveAim();
         VfxManager.Instance.Clear();
@@ -114,7 +119,7 @@ public sealed partial class GameManager
 
     public void OnEventRewardedAdsSuccessResponse(AdResult adResult)
     {
-        if (adResult.placement == AdPlacement.Revive)
+        if (adResult.placement == AdPlacement.Revive && _allowRevive)
         {
             Revive();
         }

@@ -103,6 +103,7 @@ public sealed partial class GameManager : Component, IPauseListener
         }
 
         var_LoseCount.Value++;
+        _allowRevive = true;
         Log.Info("Lose");
         StopAiming();
         this.ActionDelay(() => ShowResult(PanelName.Lose), LoseScreenDelay).Forget();

@@ -1,0 +1,37 @@
+using Tautline.Game.Panels;
+
+namespace Tautline.Content.Screens;
+
+/// <summary>Keeps to the edges, for the player reads the level behind it. The level's number and the coins are the HUD's.</summary>
+static class HomeLayout
+{
+    public static HomePanel Build(GameObject parent)
+    {
+        var screen = parent.AddSafeArea("Home");
+        var anywhere = screen.AddBox("Play", At.Fill()).Add(new PushButton { Sinks = false });
+
+        var logo = screen.AddImage("home/logo", At.Top(0, 290).Sized(680));
+        logo.GameObject.Add(new Bob { Period = 3.2f, Travel = new Vector2(0, 6) });
+
+        var promptHolder = screen.AddBox("Prompt", At.Bottom(0, HouseStyle.BannerRoom + 76));
+        promptHolder.Add(new Bob { Swell = 0.04f });
+        var prompt = promptHolder.AddImage(Lettering.Picture("TAP TO START", Lettering.Mint, 70), At.Center());
+
+        return screen.Add(new HomePanel
+        {
+            playButtons = [anywhere],
+            settingButton = screen.AddIconButton("Settings", "icons/settings", At.TopLeft(92, ScreenParts.TopRow + 4).Sized(124, 132)),
+            shopButton = AddShopButton(screen),
+            tapToStartObject = prompt.GameObject,
+            uiImages = [logo],
+        });
+    }
+
+    static PushButton AddShopButton(GameObject screen)
+    {
+        var button = screen.AddImage(ButtonStyle.PayCoins.Art, At.TopLeft(92, 254).Sized(124, 132)).AsButton("Shop");
+        button.GameObject.AddImage("icons/shop", At.Center(0, 14).Sized(88));
+        button.GameObject.AddLabel("SHOP", Lettering.White, 30, At.Bottom(0, 14));
+        return button;
+    }
+}

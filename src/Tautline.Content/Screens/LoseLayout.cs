@@ -1,0 +1,31 @@
+using Tautline.Game;
+using Tautline.Game.Panels;
+
+namespace Tautline.Content.Screens;
+
+static class LoseLayout
+{
+    public static LosePanel Build(GameObject parent, SharedAssets shared)
+    {
+        var screen = parent.AddHiddenScreen("Lose");
+        screen.AddDimmer();
+        screen.AddAura(Color.Hex(0xFF4D67, alpha: 0.4f), At.Top(0, 400).Sized(1000));
+
+        var mainButton = At.Top(0, 890).Sized(640, 176);
+        var revive = screen.AddButton("Revive", ButtonStyle.WatchAd, "REVIVE", mainButton);
+        var heart = revive.GameObject.AddImage("icons/heart", At.TopRight(30, 20).Sized(116));
+        heart.GameObject.Add(new Bob { Period = 0.8f, Swell = 0.1f });
+
+        return screen.Add(new LosePanel
+        {
+            failImage = screen.AddImage("results/fail", At.Top(0, 410)),
+            retryButton = screen.AddButton("Retry", ButtonStyle.GoOn with { Icon = "icons/retry" }, "RETRY", mainButton),
+            reviveButton = revive,
+            noThanksButton = screen.AddTextButton("DeclineRevive", "No thanks", At.Bottom(0, HouseStyle.MrecRoom + 100)),
+            var_LoseCount = shared.var_LoseCount,
+            event_RewardedAdsShow = shared.event_RewardedAdsShow,
+            event_MrecAdsShow = shared.event_MrecAdsShow,
+            event_BannerAdsShow = shared.event_BannerAdsShow,
+        });
+    }
+}

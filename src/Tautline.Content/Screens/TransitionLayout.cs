@@ -1,0 +1,51 @@
+using Tautline.Game.Ui;
+
+namespace Tautline.Content.Screens;
+
+static class TransitionLayout
+{
+    const float StreakTilt = 28;
+
+    static readonly Place[] Streaks = [At.TopLeft(230, 230), At.TopRight(210, 330), At.Left(120, 200), At.Right(130, -380), At.Left(240, -500)];
+
+    static readonly Place[] Sparkles =
+    [
+        At.TopLeft(140, 470).Sized(110), At.Top(90, 130).Sized(70), At.Right(110, 120).Sized(120), At.Center(110, -520).Sized(80),
+    ];
+
+    public static LevelTransfer Build(GameObject parent)
+    {
+        var overlay = parent.AddHiddenScreen("Transition");
+        overlay.Add(new Canvas { SortOrder = SortOrders.Transition, TakesAllInput = true });
+        var backdrop = overlay.AddColor("Backdrop", Color.White, At.Fill());
+        backdrop.FadesChildren = true;
+
+        var skyline = backdrop.GameObject.AddImage("transition/skyline", At.Bottom(0, 260));
+        var decorations = backdrop.GameObject.AddBox("Decorations", At.Fill());
+        Image[] blinking =
+        [
+            .. Streaks.Select(place => AddStreak(decorations, place)),
+            .. Sparkles.Select(place => decorations.AddImage("icons/sparkle", place)),
+        ];
+        foreach (var decoration in blinking)
+        {
+            decoration.GameObject.Add(new PopIn { StartScale = 0 });
+        }
+
+        return overlay.Add(new LevelTransfer
+        {
+            titleImage = overlay.AddImage("transition/title", At.Center(0, 110).Sized(900)),
+            bgImage = backdrop,
+            blinkGroupObject = decorations,
+            blinkObjects = [.. blinking.Select(image => image.GameObject)],
+            itemImages = [skyline, .. blinking],
+        });
+    }
+
+    static Image AddStreak(GameObject parent, Place place)
+    {
+        var streak = parent.AddImage("transition/streak", place);
+        streak.Transform.LocalEulerAngles = new Vector3(0, 0, StreakTilt);
+        return streak;
+    }
+}

@@ -1,0 +1,74 @@
+using Tautline.Game.Managers;
+using Tautline.Game.Ui;
+
+namespace Tautline.Game.Panels;
+
+/// <summary>Lies over a level that waits for Play.</summary>
+public sealed class HomePanel : Panel
+{
+    const float ExitTime = 0.2f;
+    const float ExitScale = 2;
+
+    readonly GraphicMotion _motion = new();
+
+    public required IReadOnlyList<PushButton> playButtons { get; init; }
+    public required PushButton shopButton { get; init; }
+    public required PushButton settingButton { get; init; }
+
+    /// <summary>An object with an image.</summary>
+    public required GameObject tapToStartObject { get; init; }
+
+    /// <summary>Further images that fade with the screen, but keep their size.</summary>
+    public required IReadOnlyList<Image> uiImages { get; init; }
+
+    Image[] ZoomingImages => field ??= [shopButton.Image, tapToStartObject.Get<Image>(), settingButton.Image];
+
+    public override void Show()
+    {
+        foreach (var image in uiImages)
+        {
+            image.Alpha = 1;
+        }
+
+        foreach (var image in ZoomingImages)
+        {
+            _motion.Set(image, alpha: 1, scale: 1);
+        }
+
+        SetButtonsInteractable(true);
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        _motion.Stop();
+        foreach (var image in uiImages)
+        {
+            _motion.Track(image.FadeTo(0, ExitTime));
+        }
+
+        var exits = Array.ConvertAll(ZoomingImages, image => _motion.To(image, alpha: 0, ExitScale, ExitTime));
+        SetButtonsInteractable(false);
+        exits[^1].OnComplete(base.Hide);
+    }
+
+    public void Play()
+    {
+        Hide();
+        GameManager.Instance.Play();
+    }
+
+    public void SetButtonsInteractable(bool value)
+    {
+        shopButton.Interactable = value;
+        settingButton.Interactable = value;
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var button in playButtons)
+        {
+            button.Clicked += Play;
+        }
+    }
+}

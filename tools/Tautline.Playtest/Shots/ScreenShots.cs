@@ -1,0 +1,145 @@
+using Tautline.Content.Screens;
+using Tautline.Desktop;
+using Tautline.Game;
+using Tautline.Game.Managers;
+using Tautline.Game.Ui;
+
+namespace Tautline.Playtest;
+
+/// <summary>Each screen and each state of the HUD, in the real game. A new one is a line in <see cref="Stagings"/>.</summary>
+static class ScreenShots
+{
+    const int LevelWithSkills = 5;
+    const int SampleCoins = 1250;
+    const int Crowd = 10;
+    const int LongestStreak = 6;
+
+    /// <summary>Long enough for any screen to finish its entrance.</summary>
+    const float Entrance = 3;
+
+    static readonly GameOptions NewPlayer = new();
+
+    static readonly GameOptions Regular = new()
+    {
+        Save = new GameData { CurrentLevelId = LevelWithSkills, Coins = SampleCoins, CloseTutorial = true, Rated = true },
+    };
+
+    static readonly (string Name, GameOptions Options, Staging Stage)[] Stagings =
+    [
+        ("loading", Regular, Loading),
+        ("tutorial", NewPlayer, Tutorial),
+        ("home", Regular, Home),
+        ("skills", Regular, Skills),
+        ("streak", Regular, Streak),
+        ("boss", Regular, Boss),
+        ("win", Regular, Win),
+        ("lose", Regular, Lose),
+    ];
+
+    /// <summary>Plays a game that has not run yet, and calls <paramref name="shoot"/> with a name for each state worth a picture.</summary>
+    public delegate void Staging(GameDriver game, Action<string> shoot);
+
+    public static void Write(string folder, string? filter)
+    {
+        foreach (var (name, options, stage) in Stagings.Where(staging => staging.Name.Contains(filter ?? "")))
+        {
+            using var game = new GameDriver(options with { Files = new MemoryFiles() });
+            stage(game, state => Snapshot.Save(Path.Combine(folder, $"{name}-{state}.png")));
+        }
+    }
+
+    static void Loading(GameDriver game, Action<string> shoot)
+    {
+        game.Step();
+        game.RunUntil(() => LoadingManager.Instance.loadingBar.FillAmount > 0.6f);
+        shoot("bar");
+    }
+
+    static void Tutorial(GameDriver game, Action<string> shoot)
+    {
+        game.Press("Play");
+        game.Run(Entrance);
+        shoot("pictures");
+    }
+
+    static void Home(GameDriver game, Action<string> shoot)
+    {
+        game.RunUntil(() => game.CanPress("Play"));
+        shoot("waiting");
+    }
+
+    static void Skills(GameDriver game, Action<string> shoot)
+    {
+        Start(game);
+        shoot("ready");
+        game.Press("SpeedSkill");
+        game.Run(4 * Entrance);
+        shoot("running");
+
+        var buttons = Runtime.Current.Active<HeroSkillButton>();
+        var adIsReady = false;
+        foreach (var button in buttons)
+        {
+            adIsReady = !adIsReady;
+            button.SetState(count: 0, adIsReady);
+        }
+
+        shoot("empty");
+    }
+
+    static void Streak(GameDriver game, Action<string> shoot)
+    {
+        Start(game);
+        game.Shared.event_StartLevel.Raise(new(LevelWithSkills, Crowd));
+        for (var kills = 1; kills <= LongestStreak; kills++)
+        {
+            game.Shared.event_KillEnemy.Raise(kills);
+            game.Run(1);
+            shoot($"{kills}");
+        }
+    }
+
+    static void Boss(GameDriver game, Action<string> shoot)
+    {
+        Start(game);
+        var boss = game.Hero.GameObject;
+        boss.AddBossBar(hitPoints: 5).OnAddDamage();
+        boss.AddCountdownGauge(height: 1.5f).FillAmount = 0.65f;
+        game.Run(1);
+        shoot("bar-and-gauge");
+    }
+
+    static void Win(GameDriver game, Action<string> shoot)
+    {
+        Start(game);
+        GameManager.Instance.Win();
+        game.WaitForScreen(PanelName.Win);
+        shoot("opening");
+        game.Run(2.4f);
+        shoot("reward");
+        game.Press("TakeCoins");
+        game.Run(0.6f);
+        shoot("transition");
+    }
+
+    static void Lose(GameDriver game, Action<string> shoot)
+    {
+        LoseOnce("first");
+        game.Press("Retry");
+        LoseOnce("second");
+
+        void LoseOnce(string state)
+        {
+            Start(game);
+            GameManager.Instance.Lose();
+            game.Run(Entrance);
+            shoot(state);
+        }
+    }
+
+    static void Start(GameDriver game)
+    {
+        game.Press("Play");
+        game.Run(1);
+    }
+}
