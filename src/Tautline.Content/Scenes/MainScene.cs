@@ -19,9 +19,11 @@ static class MainScene
         scene.AddChild("Effects", self => VfxRig.Build(self, shared));
         scene.AddChild("Sound", self => SoundTemplate.Build(self, shared));
         scene.AddChild("Backgrounds", self => WorldCatalog.BuildBackgrounds(self, shared));
-        scene.AddChild("Aim", self => HeroControls.AddAim(self, []));
         var screens = GameScreens.Build(scene, shared);
         scene.AddChild("Router").Add(NewUiManager(screens));
+        var (speed, strength) = (screens.Hud.SpeedButton, screens.Hud.StrengthButton);
+        scene.AddChild("Aim", self => HeroControls.AddAim(self, [speed.GameObject, strength.GameObject]));
+        scene.AddChild("Skills", self => HeroControls.AddSkills(self, shared, speed, strength));
 
         scene.AddChild("Time").Add(new TimeManager());
         scene.AddChild("Haptics").Add(new VibrateManager { game_VibrateEnable = shared.setting_VibrateEnable, haptics = game.Setup.Haptics });

@@ -54,6 +54,12 @@ static class Wiring
         shared.e_Interstitial_ShowFailed.Listen(game, game.OnEventInterstitialAdsResponse);
         shared.e_Interstitial_Unavailable.Listen(game, game.OnEventInterstitialAdsUnavailableResponse);
         shared.e_RewardedAd_ShowSuccess.Listen(game, game.OnEventRewardedAdsSuccessResponse);
+
+        var skills = scene.Listener<HeroSkillManager>();
+        shared.event_StartLevel.Listen(skills, _ => skills.OnStartLevel());
+        shared.event_FinishLevel.Listen(skills, _ => skills.OnFinishLevel());
+        shared.e_RewardedAd_ShowSuccess.Listen(skills, skills.OnEventRewardedAdsSuccessResponse);
+        shared.e_RewardedAd_LoadSuccess.Listen(skills, _ => skills.OnRewardedAdsReady());
     }
 
     static T Listener<T>(this GameObject scene) where T : Component => scene.GetInChildren<T>(includeInactive: true);

@@ -17,9 +17,17 @@ static class ScreenShots
     /// <summary>Long enough for any screen to finish its entrance.</summary>
     const float Entrance = 3;
 
-    static readonly GameOptions NewPlayer = new();
+    const string Stage = """
+        room: { width: 5.5, height: 8 }
+        hero: [-2.2, 0]
+        walls:
+          - { from: [0.6, -0.2], to: [3, 1.6] }
+          - { from: [-3, 4], to: [-0.8, 4.5] }
+        """;
 
-    static readonly GameOptions Regular = new()
+    static readonly GameOptions NewPlayer = new() { LevelYaml = Stage };
+
+    static readonly GameOptions Regular = NewPlayer with
     {
         Save = new GameData { CurrentLevelId = LevelWithSkills, Coins = SampleCoins, CloseTutorial = true, Rated = true },
     };
@@ -141,5 +149,8 @@ static class ScreenShots
     {
         game.Press("Play");
         game.Run(1);
+
+        // Keeps interstitials from coming between the screens.
+        game.Shared.remoteConfig_MinLevelShowAds.Value = int.MaxValue;
     }
 }
