@@ -1,4 +1,5 @@
 using Tautline.Content.Blocks;
+using Tautline.Content.Enemies;
 
 namespace Tautline.Content.Levels;
 
@@ -7,6 +8,12 @@ public static class PlacementKinds
 {
     public static IReadOnlyDictionary<string, PlacementReader> Enemies { get; } = new Dictionary<string, PlacementReader>
     {
+        ["lookout"] = LookoutTemplate.Read,
+        ["baton"] = BatonTemplate.Read,
+        ["shield"] = ShieldTemplate.Read,
+        ["fire"] = WelderTemplate.Read,
+        ["bomber"] = BomberTemplate.Read,
+        ["flyer"] = FlyerTemplate.Read,
     };
 
     public static IReadOnlyDictionary<string, PlacementReader> Objects { get; } = new Dictionary<string, PlacementReader>

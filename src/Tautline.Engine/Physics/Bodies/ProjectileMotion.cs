@@ -18,7 +18,7 @@ static class ProjectileMotion
     {
         var (start, radius) = (body.Collider.Volume.Center, body.Collider.Volume.Shape.Radius);
         var center = start;
-        body.Velocity -= Vector3.UnitY * (body.UseGravity ? PhysicsWorld.Gravity * seconds : 0);
+        body.Velocity -= Vector3.UnitY * (body.GravityScale * PhysicsWorld.Gravity * seconds);
         for (var bounce = 0; bounce < MostBouncesPerStep; bounce++)
         {
             var travel = body.Velocity * seconds;

@@ -24,7 +24,7 @@ public sealed class Rigidbody : Component
 
     public float Mass { get; init; } = 1;
 
-    public bool UseGravity { get; init; } = true;
+    public float GravityScale { get; set; } = 1;
 
     /// <summary>The share of its speed into a surface that it gets back.</summary>
     public float Bounciness { get; init; } = 0.2f;

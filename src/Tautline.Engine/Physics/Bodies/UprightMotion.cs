@@ -12,7 +12,7 @@ static class UprightMotion
     public static void Step(Rigidbody body, List<Collider> colliders, float seconds)
     {
         var bounds = body.Collider.Bounds;
-        var speed = body.Velocity.Y - (body.UseGravity ? PhysicsWorld.Gravity * seconds : 0);
+        var speed = body.Velocity.Y - body.GravityScale * PhysicsWorld.Gravity * seconds;
         var rise = speed * seconds;
         var toFloor = FloorHeight(bounds, bounds.Swept(Vector3.UnitY * rise), colliders) - bounds.Min.Y;
         if (toFloor >= rise)

@@ -85,7 +85,7 @@ sealed class LooseBody : SolverBody
         }
 
         ref var state = ref Body.Data;
-        state.Velocity.Y -= Owner.UseGravity ? PhysicsWorld.Gravity * seconds : 0;
+        state.Velocity.Y -= Owner.GravityScale * PhysicsWorld.Gravity * seconds;
         var strayed = state.Position.Z - Math.Clamp(state.Position.Z, -FreeDepth, FreeDepth);
         if (HasShape && strayed * state.Velocity.Z > 0)
         {

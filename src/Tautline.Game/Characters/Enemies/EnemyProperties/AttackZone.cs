@@ -9,6 +9,12 @@ public sealed class AttackZone : EnemyProperty, ITriggerListener
     public bool availableToImpact { get; private set; }
     public Hero? target { get; private set; }
 
+    public void Bind(Enemy owner, Action onHeroEnters)
+    {
+        SetEnemy(owner);
+        OnAvailableToImpact = onHeroEnters;
+    }
+
     public void OnTriggerEnter(Collider other)
     {
         if (!Tracks(other))

@@ -33,6 +33,9 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
 
     Rigidbody Hips => enemy.GetRootRagdollRigidbody();
 
+    /// <summary>A body that is pulled or thrown neither attacks nor warns.</summary>
+    public bool IsSeized => isPulling || isThrowing;
+
     public bool IsBoss() => enemy is BossEnemy;
 
     public Transform GetGrappleTransform() => grapplePoint;

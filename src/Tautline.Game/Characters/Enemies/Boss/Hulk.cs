@@ -1,0 +1,4 @@
+namespace Tautline.Game.Characters.Enemies.Boss;
+
+/// <summary>The brick golem, which bombs cannot harm.</summary>
+public sealed class Hulk : BossEnemy;
