@@ -19,6 +19,15 @@ public static class Sounds
     /// <summary>The first variant, for a place that takes a single clip.</summary>
     public static AudioClip Clip(string name) => Cache.Get(name)[0];
 
+    /// <summary>Reads every recipe and bakes none: that is for a sound device to ask, with <see cref="Warm"/>.</summary>
+    public static void ReadAll()
+    {
+        foreach (var name in Names)
+        {
+            Cache.Get(name);
+        }
+    }
+
     /// <summary>Bakes every sound in the background: the music, which takes longest, beside the effects.</summary>
     public static async Task Warm()
     {

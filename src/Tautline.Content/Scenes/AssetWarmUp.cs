@@ -6,7 +6,11 @@ namespace Tautline.Content.Scenes;
 /// <summary>Builds assets on other threads ahead of the main scene, so that no frame has to wait for one.</summary>
 static class AssetWarmUp
 {
-    public static Task Start() => Task.WhenAll(Task.Run(ReadLevels), Sounds.Warm(), GameScreens.Warm(Screen.Width), Task.Run(PhysicsWorld.Warm));
+    public static Task Start() => Task.WhenAll(
+        Task.Run(ReadLevels),
+        Task.Run(Sounds.ReadAll),
+        GameScreens.Warm(Screen.Width),
+        Task.Run(PhysicsWorld.Warm));
 
     static void ReadLevels()
     {
