@@ -87,6 +87,12 @@ public sealed class Figure
 
     void AddSecondaryMotion(Transform[] bones)
     {
+        if (Animator.Clips.Values.Any(clip => clip.Heading is not null))
+        {
+            // Rays start from the chest, so a lean must not move it.
+            Object.Add(new TravelLean { Animator = Animator, Root = bones[0], Pivot = this["chest"] });
+        }
+
         foreach (var (chain, stiffness, droop, flutter) in Model.Sways)
         {
             Object.Add(new Sway { Bones = [.. chain.Select(bone => bones[bone])], Stiffness = stiffness, Droop = droop, Flutter = flutter });

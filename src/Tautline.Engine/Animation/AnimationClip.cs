@@ -11,6 +11,9 @@ public sealed record AnimationClip
     /// <summary>Whether the clip starts over at its end. Otherwise it holds its last pose.</summary>
     public bool Loops { get; init; }
 
+    /// <summary>For a pose in flight, the way it is drawn to go, in degrees: 0 is ahead and 90 is up.</summary>
+    public float? Heading { get; init; }
+
     /// <summary>At least two frames, each with a pose for every bone.</summary>
     public required BonePose[][] FramesFacingRight { get; init; }
 

@@ -7,7 +7,6 @@ public sealed class Animator : Component, IAnimated
     const float FacingBlendSine = 0.9f;
 
     BonePose[] _fadeStart = [];
-    AnimationClip? _clip;
     float _time;
     int _nextEvent;
     int _starts;
@@ -25,8 +24,12 @@ public sealed class Animator : Component, IAnimated
     /// <summary>Scales the time of clips and fades alike.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>The name of the clip that plays or is being faded to; empty before the first.</summary>
-    public string State => _clip?.Name ?? "";
+    /// <summary>The clip that plays or is being faded to; none before the first.</summary>
+    public AnimationClip? Clip { get; private set; }
+
+    public string State => Clip?.Name ?? "";
+
+    public bool IsFading => _fadeTime < _fadeLength;
 
     public AnimationClip? FindClip(string name) => Clips.GetValueOrDefault(name);
 
@@ -49,9 +52,9 @@ public sealed class Animator : Component, IAnimated
         }
 
         RememberPose();
-        _fadeLength = transition * (_clip?.Length ?? 0);
+        _fadeLength = transition * (Clip?.Length ?? 0);
         _fadeTime = 0;
-        _clip = clip;
+        Clip = clip;
         _time = 0;
         _nextEvent = 0;
         _starts++;
@@ -59,7 +62,7 @@ public sealed class Animator : Component, IAnimated
 
     public void Animate()
     {
-        if (_clip is null)
+        if (Clip is null)
         {
             return;
         }
@@ -67,7 +70,7 @@ public sealed class Animator : Component, IAnimated
         var step = Time.DeltaTime * Speed;
         _fadeTime += step;
         _time += step;
-        RaiseEvents(_clip);
+        RaiseEvents(Clip);
         if (IsActiveAndEnabled)
         {
             ApplyPose();
@@ -108,7 +111,7 @@ public sealed class Animator : Component, IAnimated
     /// <summary>Keeps both facings, because a character often turns round in the same frame as it changes its state.</summary>
     void RememberPose()
     {
-        if (_clip is null)
+        if (Clip is null)
         {
             _fadeStart = new BonePose[2 * Bones.Length];
             return;
@@ -138,10 +141,10 @@ public sealed class Animator : Component, IAnimated
 
     BonePose PoseOf(int bone, Facing facing)
     {
-        var pose = _clip!.Sample(bone, _time, facing);
+        var pose = Clip!.Sample(bone, _time, facing);
 
         // The fade starts fast, so that a command shows in the very next frame.
-        return _fadeTime < _fadeLength
+        return IsFading
             ? BonePose.Blend(_fadeStart[Slot(bone, facing)], pose, Ease.OutQuad(_fadeTime / _fadeLength))
             : pose;
     }

@@ -57,7 +57,9 @@ public sealed class Sway : Component, ILateUpdatable
         var start = bone.Position;
         var modelled = bone.TransformPoint(Bones[Math.Min(link + 1, Bones.Length - 1)].LocalPosition) - start;
         var length = modelled.Length();
-        var hanging = (modelled - Vector3.UnitY * (Droop * length)).NormalizedOrZero();
+
+        // It settles in the plane of the screen, where it does not hide behind its carrier.
+        var hanging = (modelled.WithZ(0) - Vector3.UnitY * (Droop * length)).NormalizedOrZero();
         var direction = (Vector3.Lerp(_tips[link], start + hanging * length, pull) - start).NormalizedOrZero();
         _tips[link] = start + direction * length;
 

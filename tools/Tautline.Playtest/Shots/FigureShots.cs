@@ -6,7 +6,7 @@ namespace Tautline.Playtest;
 /// <summary>The subjects <c>cast</c> and <c>clips</c> of the <c>shots</c> command.</summary>
 static class FigureShots
 {
-    const int PortraitSide = 440;
+    const int PortraitSide = 480;
     const int ModelsPerSheet = 3;
     const int FrameSide = 200;
     const int FramesPerStrip = 7;

@@ -10,7 +10,7 @@ sealed class FigureStudio : IDisposable
     const float FrameTime = 1f / 120;
 
     /// <summary>Room around the model at rest, for limbs that reach out.</summary>
-    const float Margin = 1.6f;
+    const float Margin = 1.75f;
 
     readonly Runtime _runtime = new(seed: 1, new LogRecorder().Logger);
     readonly Camera _camera;

@@ -63,6 +63,7 @@ sealed class ClipReader
             Name = name,
             Length = length,
             Loops = loops,
+            Heading = node.Optional("heading")?.AsFloat(),
             Events = [.. events.OrderBy(moment => moment.Time)],
             FramesFacingRight = Frames(Facing.Right, mirrored: false),
             FramesFacingLeft = Frames(Facing.Left, mirrored: node.Bool("mirrorLeft", _model.IsAmbidextrous)),
