@@ -16,7 +16,7 @@ public static class CameraRig
 
     // A room of ordinary width and both its side margins fit the view, which then stands still in x.
     const float SideMargin = 0.375f;
-    const float BannerAndSkillsMargin = 1.6f;
+    const float BannerAndSkillsMargin = 2.3f;
     const float HudMargin = 1.3f;
 
     // From the hero's feet. Levels mostly lead upward, and the shop's shelves cover the lower half.

@@ -11,7 +11,7 @@ public static class HouseStyle
 
     static readonly Vector2 ButtonSize = new(600, 170);
     static readonly Vector2 IconButtonSize = new(140, 150);
-    static readonly Color DimmerColor = Color.Hex(0x150F33, alpha: 0.78f);
+    static readonly Color DimmerColor = Color.Hex(0x1B1254, alpha: 0.8f);
 
     // The parts of a button, as fractions of its height.
     const float CaptionSize = 0.35f;

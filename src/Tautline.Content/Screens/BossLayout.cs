@@ -1,3 +1,4 @@
+using Tautline.Game.Panels;
 using Tautline.Game.Ui.Boss;
 
 namespace Tautline.Content.Screens;
@@ -17,11 +18,14 @@ public static class BossLayout
     /// <summary>The hit bar, under the row of enemy icons. It drains from the right.</summary>
     public static BossHp AddBossBar(this GameObject parent, int hitPoints)
     {
-        var bar = AddCanvas(parent, "BossBar").AddImage("frames/pill", At.Top(20, 296).Sized(BarWidth, BarHeight)).GameObject;
+        var canvas = AddCanvas(parent, "BossBar");
+        var bar = canvas.AddImage("frames/pill", At.Top(20, 296).Sized(BarWidth, BarHeight)).GameObject;
         var pitch = (BarWidth - PortraitRoom - Rim) / hitPoints;
         var segments = Enumerable.Range(0, hitPoints).Select(AddSegment).ToArray();
         bar.AddImage("hud/boss", At.Left(8, 6).Sized(116));
-        return bar.Add(new BossHp { bossHpItems = segments });
+        bar.Add(new PopIn());
+        canvas.Add(new ShownWhile(bar, IsHudAlone));
+        return canvas.Add(new BossHp { bossHpItems = segments });
 
         BossHpItem AddSegment(int index)
         {
@@ -46,6 +50,9 @@ public static class BossLayout
         dial.Add(new ShownWhile(face, () => gauge.FillAmount > 0));
         return gauge;
     }
+
+    // The home screen has its logo in the bar's place, and the shop hides the whole HUD.
+    static bool IsHudAlone() => Runtime.Current.Active<InGamePanel>().Count > 0 && Runtime.Current.Active<HomePanel>().Count == 0;
 
     static GameObject AddCanvas(GameObject parent, string name)
     {

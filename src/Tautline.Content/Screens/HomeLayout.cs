@@ -10,7 +10,7 @@ static class HomeLayout
         var screen = parent.AddSafeArea("Home");
         var anywhere = screen.AddBox("Play", At.Fill()).Add(new PushButton { Sinks = false });
 
-        var logo = screen.AddImage("home/logo", At.Top(0, 290).Sized(680));
+        var logo = screen.AddImage("home/logo", At.Top(0, 300).Sized(660));
         logo.GameObject.Add(new Bob { Period = 3.2f, Travel = new Vector2(0, 6) });
 
         var promptHolder = screen.AddBox("Prompt", At.Bottom(0, HouseStyle.BannerRoom + 76));

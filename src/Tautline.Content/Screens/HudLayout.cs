@@ -8,8 +8,8 @@ namespace Tautline.Content.Screens;
 public sealed record HudLayout(InGamePanel Panel, Label LevelText, HeroSkillButton SpeedButton, HeroSkillButton StrengthButton)
 {
     const float EnemyIconSize = 84;
-    const float SkillInset = 118;
-    const float SkillHeight = HouseStyle.BannerRoom + 128;
+    const float SkillInset = 116;
+    const float SkillHeight = HouseStyle.BannerRoom + 98;
 
     static readonly string[] StreakPictures = ["streaks/double", "streaks/triple", "streaks/quadra", "streaks/penta"];
 

@@ -15,7 +15,8 @@ static class WinLayout
     {
         var screen = parent.AddHiddenScreen("Win");
         screen.AddDimmer();
-        screen.AddAura(Color.Hex(0xFFD66B, alpha: 0.7f), At.Top(0, 310).Sized(1000));
+        screen.AddAura(Color.Hex(0x5FD4FF, alpha: 0.75f), At.Top(0, 310).Sized(1100));
+        screen.AddBox("Confetti", At.Fill()).Add(new Confetti());
         var title = AddTitle(screen);
         screen.AddCoinCounter(shared);
 
@@ -52,15 +53,15 @@ static class WinLayout
         var button = screen.AddButton("ClaimReward", ButtonStyle.WatchAd with { Icon = null }, "", At.Top(0, 910).Sized(780, 170));
         button.GameObject.AddImage("icons/play", At.Left(96, 8).Sized(100));
         button.GameObject.AddLabel("CLAIM", Lettering.White, 60, At.Left(292, 14));
-        button.GameObject.AddImage("icons/coin", At.Right(276, 9).Sized(88));
+        button.GameObject.AddImage("icons/coin", At.Right(284, 9).Sized(84));
         var firstAmount = $"{AdsSpinner.GetCoinDisplayByIndex(0)}";
-        return (button, button.GameObject.AddLabel(firstAmount, Lettering.White, 64, At.Right(140, 14).Sized(170)));
+        return (button, button.GameObject.AddLabel(firstAmount, Lettering.White, 60, At.Right(138, 14).Sized(170)));
     }
 
     static PushButton AddCloseButton(GameObject screen)
     {
         var place = At.Bottom(0, HouseStyle.MrecRoom + 86).Sized(620, 108);
-        var button = screen.AddImage("frames/plate", place, Lettering.Ink).AsButton("TakeCoins");
+        var button = screen.AddImage("frames/plate", place, Color.Hex(0x4A3F9E)).AsButton("TakeCoins");
         button.GameObject.AddLabel("No thanks", Lettering.Small, 44, At.Left(206));
         button.GameObject.AddImage("icons/coin", At.Right(196).Sized(62));
         button.GameObject.AddLabel($"{Constants.DefaultAdsSpinCoins}", Lettering.Small, 44, At.Right(112));

@@ -92,6 +92,7 @@ static class ScreenShots
             button.SetState(count: 0, adIsReady);
         }
 
+        game.Step();
         shoot("empty");
     }
 
