@@ -5,8 +5,11 @@ static class FlatShapes
 {
     const int DiscSides = 10;
 
-    /// <summary>The point at that depth which the sheared camera shows in the same place as a point of the plane z = 0.</summary>
-    public static Vector3 Behind(this DrawList list, Vector3 point, float depth) => (point.XY() - list.View.Shear * depth).WithZ(depth);
+    /// <summary>The point at that depth which the sheared camera shows in the same place as the given one.</summary>
+    public static Vector3 AtDepth(this DrawList list, Vector3 point, float depth)
+    {
+        return (list.View.Flatten(point) - list.View.Shear * depth).WithZ(depth);
+    }
 
     public static Vertex Corner(Vector3 position, Color color) => new(position, Vector2.Zero, color);
 

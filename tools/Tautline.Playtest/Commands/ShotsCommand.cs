@@ -10,6 +10,7 @@ static class ShotsCommand
         {
             Subject("levels", "Each level as the player first sees it, and whole.", LevelShots.Write),
             Subject("plays", "The frames of each stored play.", PlayShots.Write),
+            Subject("objects", "Every level object, before and after a shot.", ObjectShots.Write),
             Subject("worlds", "Sample rooms in each world.", WorldShots.Write),
             Subject("screens", "Each screen and each state of the HUD.", ScreenShots.Write),
         };

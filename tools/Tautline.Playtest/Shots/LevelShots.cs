@@ -7,7 +7,7 @@ namespace Tautline.Playtest;
 /// <summary>Each level as the player first sees it, and whole.</summary>
 static class LevelShots
 {
-    const float PixelsPerUnit = 60;
+    const float PixelsPerUnit = 80;
     const float Margin = 1.2f;
 
     /// <summary>Lets flames and beams get going.</summary>
@@ -25,7 +25,7 @@ static class LevelShots
         }
     }
 
-    static void FrameWholeRoom(GameDriver game)
+    public static void FrameWholeRoom(GameDriver game)
     {
         var view = LevelManager.Instance.currentLevel!.room.Grown(Margin);
         var camera = Camera.Main!;

@@ -10,8 +10,8 @@ namespace Tautline.Content.Blocks;
 /// <param name="Pieces">Models in <c>assets/models/blocks</c>, which take turns.</param>
 sealed record BreakableKit(string Name, Strip Strip, Mesh Mesh, string[] Pieces, string Sound, string Effect)
 {
-    const int MostPieces = 16;
-    const float PieceMass = 3.4f;
+    const int MostPieces = 12;
+    const float PieceMass = 2.7f;
     const float PieceBounciness = 0.3f;
 
     /// <summary>Successive pieces are turned this far on, in degrees, so that no two lie alike.</summary>

@@ -6,7 +6,7 @@ namespace Tautline.Content.Blocks;
 sealed class FlameJet : Component, IDrawable
 {
     const int Segments = 14;
-    const float InkWidth = 0.028f;
+    const float InkWidth = 0.024f;
     const float Depth = -0.05f;
 
     /// <summary>In radians a second.</summary>
@@ -56,9 +56,9 @@ sealed class FlameJet : Component, IDrawable
     {
         var up = Transform.Up.XY().NormalizedOrZero().WithZ(0);
         var across = new Vector3(up.Y, -up.X, 0);
-        var foot = list.Behind(list.View.Flatten(Transform.Position).WithZ(0), Math.Min(Transform.Position.Z, 0) + Depth);
+        var foot = list.AtDepth(Transform.Position, Math.Min(Transform.Position.Z, 0) + Depth);
         var phase = (float)(Time.Now * FlickerRate % MathF.Tau) + _headStart + 4 * tongue.Lean;
-        var length = Length * tongue.Length * layer.Length * (1 + 0.06f * MathF.Sin(phase)) + 3 * layer.Margin;
+        var length = Length * tongue.Length * layer.Length * (1 + 0.06f * MathF.Sin(phase));
         Span<Vertex> strip = stackalloc Vertex[2 * (Segments + 1)];
         for (var row = 0; row <= Segments; row++)
         {
@@ -66,7 +66,12 @@ sealed class FlameJet : Component, IDrawable
             var ripple = MathF.Sin(along * length * RipplePerUnit - phase);
             var middle = foot + up * along * length + across * Width * along * (tongue.Lean * layer.Width + 0.13f * ripple);
             var girth = Width / 2 * tongue.Width * layer.Width * Girth(along) * (1 + 0.12f * ripple);
-            var half = across * (girth + (row < Segments ? layer.Margin : 0));
+            var half = across * (girth + layer.Margin);
+            if (row == Segments)
+            {
+                (middle, half) = (middle + up * 2 * layer.Margin, half / 4);
+            }
+
             strip[2 * row] = Corner(middle - half, layer.Color);
             strip[2 * row + 1] = Corner(middle + half, layer.Color);
         }

@@ -9,7 +9,7 @@ namespace Tautline.Content.Blocks;
 public static class LaserTemplate
 {
     const float UsualCycle = 2;
-    const float BarrelLength = 0.44f;
+    const float BarrelLength = 0.6f;
     const float BeamWidth = 0.3f;
 
     /// <summary>Low, because a level may hum with half a dozen at once.</summary>

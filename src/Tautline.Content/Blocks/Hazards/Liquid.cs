@@ -7,7 +7,7 @@ namespace Tautline.Content.Blocks;
 sealed record Liquid(Color Surface, Color Crest, Color Shallow, Color Deep, float Pace, string SplashEffect)
 {
     public static Liquid Water { get; } = new(
-        Color.Hex(0x5CCBFF), Color.White, Color.Hex(0x1E8BF0, alpha: 0.85f), Color.Hex(0x12308F, alpha: 0.95f), 1, "water-splash")
+        Color.Hex(0x5CCBFF), Color.White, Color.Hex(0x1E8BF0, alpha: 0.72f), Color.Hex(0x12308F, alpha: 0.85f), 1, "water-splash")
     {
         HasFin = true,
     };

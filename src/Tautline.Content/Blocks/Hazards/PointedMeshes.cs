@@ -10,14 +10,16 @@ static class PointedMeshes
     const float BaseHeight = 0.12f;
 
     /// <summary>The share of a point's length that glows.</summary>
-    const float HotTip = 0.45f;
+    const float HotTip = 0.55f;
 
-    const float VineWave = 0.3f;
+    const float VineWave = 0.26f;
     const float VineLayer = 0.4f;
-    const float VineRadius = 0.06f;
-    const float ThornLength = 0.24f;
+    const float VineRadius = 0.07f;
+    const float ThornLength = 0.27f;
 
-    static readonly Color[] VineColors = [Color.Hex(0x6B2A63), Color.Hex(0x3F1C4D)];
+    static readonly Color VineColor = Color.Hex(0x8E3A86);
+    static readonly Color ShadedVineColor = Color.Hex(0x4A2058);
+    static readonly Color ThornColor = Color.Hex(0xB0509A);
 
     public static Mesh Spikes(Vector2 size)
     {
@@ -40,31 +42,27 @@ static class PointedMeshes
         // Seeded by the size, so a level always looks the same and two patches seldom do.
         var random = new Random((int)(size.X * 100));
         var mesh = new MeshBuilder();
-        var layers = Spread(size.Y, VineLayer);
-        var sway = Math.Max(size.Y / layers.Length / 2 - ThornLength / 2, VineRadius);
-        foreach (var y in layers)
+        foreach (var y in Spread(size.Y, VineLayer))
         {
-            for (var vine = 0; vine < VineColors.Length; vine++)
+            var front = WindingPath(size.X, y, Front / 2, phase: 0);
+            mesh.Add(Shapes.Tube(front, [VineRadius], sides: 6, stepsPerSpan: 2), VineColor);
+            mesh.Add(Shapes.Tube(WindingPath(size.X, y, Middle, phase: 1), [VineRadius], sides: 4, stepsPerSpan: 2), ShadedVineColor);
+            foreach (var (index, bend) in front.Index())
             {
-                var path = Spread(size.X + VineWave - 3 * VineRadius, VineWave)
-                    .Select((x, bend) => new Vector3(x, y + sway * ((bend + vine) % 2 == 0 ? 0.5f : -1.3f), Front / 2 + vine * 0.16f))
-                    .Select(point => point + Vector3.UnitY * random.Between(-0.03f, 0.03f))
-                    .ToList();
-                AddVine(mesh, path.Count > 1 ? path : [path[0], path[0] + Vector3.UnitX * VineRadius], VineColors[vine], random);
+                // The thorns on the low bends are the longer ones, so that all end about level.
+                var direction = Vector3.Normalize(new Vector3(random.Between(-0.45f, 0.45f), 1, -0.15f));
+                var length = ThornLength * (index % 2 == 0 ? 1 : 1.3f);
+                AddPoint(mesh, bend, direction * length, VineRadius * 1.3f, ThornColor);
             }
         }
 
         return mesh.Build("Thorns");
     }
 
-    static void AddVine(MeshBuilder mesh, List<Vector3> path, Color color, Random random)
+    static Vector3[] WindingPath(float length, float y, float depth, int phase)
     {
-        mesh.Add(Shapes.Tube(path, [VineRadius], sides: 5, stepsPerSpan: 2), color);
-        foreach (var bend in path)
-        {
-            var direction = Vector3.Normalize(new Vector3(random.Between(-0.7f, 0.7f), 1, -0.3f));
-            AddPoint(mesh, bend, direction * ThornLength * random.Between(0.9f, 1.2f), VineRadius * 1.2f, Color.Hex(0xFFE3C2));
-        }
+        var bends = Spread(Math.Max(length + VineWave - 3 * VineRadius, 2 * VineWave), VineWave);
+        return [.. bends.Select((x, bend) => new Vector3(x, y - ((bend + phase) % 2 == 0 ? 0.03f : 0.14f), depth))];
     }
 
     static void AddPoint(MeshBuilder mesh, Vector3 foot, Vector3 reach, float radius, Color color)

@@ -12,6 +12,7 @@ sealed class Pool : Component, IDrawable, ITriggerListener
     const float InkHeight = 0.025f;
     const float GlowHeight = 0.9f;
     const float BubbleSpacing = 0.45f;
+    const float FaceDepth = -0.7f;
     const float FinSize = 0.36f;
     const float FinSpeed = 0.9f;
 
@@ -63,6 +64,9 @@ sealed class Pool : Component, IDrawable, ITriggerListener
         DrawBand(list, new Edge(Front, 0, Liquid.Crest), new Edge(Front, -CrestHeight, Liquid.Crest));
     }
 
+    /// <summary>Brings a point of the cut face toward the camera, so that no limb of a sunken body sticks out of it.</summary>
+    static Vector3 Pulled(DrawList list, Vector3 point) => point.Z == Front ? list.AtDepth(point, FaceDepth) : point;
+
     /// <summary>A strip across the pool between two edges that follow the waves.</summary>
     void DrawBand(DrawList list, Edge upper, Edge lower)
     {
@@ -72,7 +76,7 @@ sealed class Pool : Component, IDrawable, ITriggerListener
         {
             var (x, edge) = (area.X + area.Width * (index / 2) / columns, index % 2 == 0 ? upper : lower);
             var y = edge.Height <= -Size.Y ? area.Y : area.Max.Y + edge.Height + WaveAt(x, edge.Depth);
-            strip[index] = Corner(new Vector3(x, y, edge.Depth), edge.Color);
+            strip[index] = Corner(Pulled(list, new Vector3(x, y, edge.Depth)), edge.Color);
         }
 
         list.World.AddStrip(Flat, strip);
@@ -88,7 +92,8 @@ sealed class Pool : Component, IDrawable, ITriggerListener
             var risen = (Phase * 0.5f / Size.Y + bubble * GoldenRatio) % 1;
             var x = area.X + area.Width * (bubble + 0.5f) / count + 0.04f * MathF.Sin(3 * Phase + bubble);
             var radius = (0.03f + 0.015f * (bubble % 3)) * MathF.Sqrt(risen);
-            list.AddDisc(new Vector3(x, area.Y + risen * (area.Height - CrestHeight), Front), radius, Liquid.Crest.WithAlpha(0.6f));
+            var place = new Vector3(x, area.Y + risen * (area.Height - CrestHeight), Front);
+            list.AddDisc(Pulled(list, place), radius, Liquid.Crest.WithAlpha(0.6f));
         }
     }
 

@@ -38,7 +38,7 @@ sealed class Wire(Vector3[] corners) : Block, IDrawable
             var lamps = (int)MathF.Round(Vector3.Distance(corners[leg - 1], corners[leg]) / LampSpacing);
             for (var lamp = 1; lamp <= lamps; lamp++)
             {
-                var place = list.Behind(Vector3.Lerp(corners[leg - 1], corners[leg], (float)lamp / lamps), Depth);
+                var place = list.AtDepth(Vector3.Lerp(corners[leg - 1], corners[leg], (float)lamp / lamps), Depth);
                 list.AddDisc(place, LampRadius + RimWidth, Rim);
                 list.AddDisc(place, LampRadius, enable ? Lit : Unlit);
             }

@@ -31,9 +31,11 @@ sealed class Obstacle(World world, Collider collider) : SolverBody(world, collid
             return;
         }
 
+        // Nothing holds a falling crate up, so it would press what lies under it through the floor.
+        var hasFallen = _followed is not null && collider.Body?.Kind == BodyKind.Stackable;
         _followed = collider.Volume;
         Volume = Deepened(collider.Volume);
-        SetShape(collider.HasVanished ? null : Volume.Shape);
+        SetShape(collider.HasVanished || hasFallen ? null : Volume.Shape);
         if (!Placement.IsNear(Volume.Pose))
         {
             MoveTo(Volume.Pose, seconds);
