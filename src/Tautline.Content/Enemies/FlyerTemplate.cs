@@ -11,7 +11,7 @@ static class FlyerTemplate
 
     static readonly PatrolPace Pace = new(Speed: 0.9f, Delay: 0.5f, Wait: 2);
 
-    static readonly Material Danger = new() { Name = "Danger", Emission = Color.Hex(0xFFE9A0, 0.85f) };
+    static readonly Material Danger = new() { Name = "Danger", Emission = Color.Hex(0xFFFDF0, 0.85f) };
 
     public static Placer Read(AssetNode node)
     {

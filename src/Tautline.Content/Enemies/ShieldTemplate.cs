@@ -1,3 +1,4 @@
+using Tautline.Content.Effects;
 using Tautline.Content.Levels;
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Weapons;
@@ -28,5 +29,15 @@ static class ShieldTemplate
             attackZone = body.AddAttackZone(Reach),
         });
         body.OnImpact(guard.OnAttackImpact);
+        body.OnImpact(AddGust(self).Play);
+    }
+
+    /// <summary>Blows from the far end of the reach the way the hero is thrown.</summary>
+    static ParticleSystem AddGust(GameObject guard)
+    {
+        var gust = guard.AddEffect("shield-bash");
+        gust.Transform.LocalPosition = new Vector3(0, Reach.Center.Y, Reach.Max.X);
+        gust.Transform.LocalRotation = Rotations.FromTo(Vector3.UnitY, Vector3.UnitZ);
+        return gust;
     }
 }

@@ -11,7 +11,7 @@ static class WelderTemplate
     static readonly PatrolPace Pace = new(Speed: 0.5f, Delay: 1, Wait: 3);
 
     /// <summary>Well beyond the flame, so that a resting hero is warned in time.</summary>
-    static readonly Rect WarningReach = new(X: 0.3f, Y: 0.05f, Width: 1.05f, Height: 0.7f);
+    static readonly Rect WarningReach = new(X: 0.3f, Y: 0.05f, Width: 0.95f, Height: 0.8f);
 
     // Along the nozzle's y. It is wide in x, the depth of the level, because the torch is held nearer than the hero flies.
     static readonly Vector3 FlameSize = new(1, 0.5f, 0.2f);
