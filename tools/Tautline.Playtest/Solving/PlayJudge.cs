@@ -14,7 +14,18 @@ sealed class PlayJudge(int level, int seed)
 
     public RatedPlay? Best { get; private set; }
 
-    public void Consider(IReadOnlyList<Shot> shots) => TryReplaceBest(shots, winsNeeded: (Best?.SloppyWins ?? 0) + 1);
+    /// <summary>A play is better when it wins more often, or, once that is often enough, when it has fewer shots.</summary>
+    public void Consider(IReadOnlyList<Shot> shots)
+    {
+        if (Best is not { IsReliable: true })
+        {
+            TryReplaceBest(shots, winsNeeded: (Best?.SloppyWins ?? 0) + 1);
+        }
+        else if (shots.Count < Best.Play.Shots.Count)
+        {
+            TryReplaceBest(shots, RatedPlay.ReliableWins);
+        }
+    }
 
     /// <summary>Drops every shot that the best play can do without.</summary>
     public RatedPlay? Shorten()

@@ -1,4 +1,6 @@
 using Tautline.Game;
+using Tautline.Game.Blocks;
+using Tautline.Game.Managers;
 using Tautline.Playtest.Plays;
 
 namespace Tautline.Playtest.Solving;
@@ -21,7 +23,7 @@ sealed class ShotPicker(Random random)
     public Vector2 PickAim(GameDriver game)
     {
         var chest = game.Hero.chest.Position.XY();
-        var inSight = Targets(game).Where(target => Vector2.Distance(chest, target) <= ReachToward(chest, target - chest)).ToList();
+        var inSight = Targets(game).Where(target => IsInSight(chest, target)).ToList();
         if (inSight.Count == 0 || random.NextSingle() > ShareAtTargets)
         {
             return PickAnywhere(game);
@@ -46,8 +48,16 @@ sealed class ShotPicker(Random random)
 
     static IEnumerable<Vector2> Targets(GameDriver game)
     {
-        return game.Enemies.Where(enemy => !enemy.isDead).Select(enemy => enemy.chest.Position.XY());
+        var livePart = LevelManager.Instance.currentDynamicObjects!.GameObject;
+        var switches = livePart.FindAllInChildren<Button>();
+        var breakables = livePart.FindAllInChildren<BreakableObject>().Where(breakable => !breakable.isBreak);
+        return game.Enemies.Where(enemy => !enemy.isDead).Select(enemy => enemy.chest)
+            .Concat(switches.Concat<Component>(breakables).Select(thing => thing.Transform))
+            .Select(target => target.Position.XY());
     }
+
+    /// <summary>A switch lies on its wall, so a target just behind the first face still counts.</summary>
+    static bool IsInSight(Vector2 from, Vector2 target) => Vector2.Distance(from, target) <= ReachToward(from, target - from) + TargetSpread;
 
     static float ReachToward(Vector2 from, Vector2 direction) => Physics.Raycast(from.WithZ(0), direction.WithZ(0), Walls)?.Distance ?? 0;
 

@@ -1,10 +1,11 @@
+using Tautline.Game.Blocks;
 using Tautline.Game.Managers;
 
 namespace Tautline.Playtest.Solving;
 
 /// <summary>Roughly how a level stands between two shots. The search treats equal situations as one.</summary>
 /// <param name="Progress">Blows landed: one for each dead enemy and each hit point that a boss has lost.</param>
-/// <param name="Changes">Which enemies are dead, and how the switches and breakables stand.</param>
+/// <param name="Changes">Which enemies are dead, and how the gates and breakables stand.</param>
 /// <param name="Cell">Where the hero is, on a coarse grid.</param>
 readonly record struct Situation(int Progress, string Changes, (int X, int Y) Cell)
 {
@@ -12,11 +13,14 @@ readonly record struct Situation(int Progress, string Changes, (int X, int Y) Ce
 
     public static Situation Of(GameDriver game)
     {
-        var dead = game.Enemies.Select(enemy => enemy.isDead).ToList();
+        var livePart = LevelManager.Instance.currentDynamicObjects!.GameObject;
+        var changes = game.Enemies.Select(enemy => enemy.isDead)
+            .Concat(livePart.FindAllInChildren<Gate>().Select(gate => gate.enable))
+            .Concat(livePart.FindAllInChildren<BreakableObject>().Select(breakable => breakable.isBreak));
         var position = game.Hero.Transform.Position / CellSize;
         return new Situation(
             CharacterManager.Instance.deadEnemiesCount,
-            string.Concat(dead.Select(flag => flag ? '1' : '0')),
+            string.Concat(changes.Select(flag => flag ? '1' : '0')),
             ((int)MathF.Round(position.X), (int)MathF.Floor(position.Y)));
     }
 }

@@ -10,6 +10,7 @@ namespace Tautline.Playtest.Solving;
 sealed class Solver(int level, int seed)
 {
     const int ShotsPerExcursion = 4;
+    const int ExcursionsForShorterPlay = 120;
     const float ShareInMidAir = 0.08f;
     const float LongestMove = 5;
 
@@ -27,7 +28,7 @@ sealed class Solver(int level, int seed)
     /// <summary>The most blows that any try has landed, which tells a designer where an unsolved level sticks.</summary>
     public int FurthestProgress => _routes.Keys.Max(situation => situation.Progress);
 
-    /// <summary>Ends at the first reliable play; otherwise gives the best found in the time, if any.</summary>
+    /// <summary>Ends soon after the first reliable play; otherwise gives the best found in the time, if any.</summary>
     public RatedPlay? Solve(TimeSpan timeLimit)
     {
         using (var game = GameDriver.Playing(level))
@@ -36,8 +37,10 @@ sealed class Solver(int level, int seed)
         }
 
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < timeLimit && _judge.Best is not { IsReliable: true })
+        var excursionsLeft = ExcursionsForShorterPlay;
+        while (clock.Elapsed < timeLimit && excursionsLeft > 0)
         {
+            excursionsLeft -= _judge.Best is { IsReliable: true } ? 1 : 0;
             if (Explore(PickRoute()) is { } winningShots)
             {
                 _judge.Consider(winningShots);

@@ -1,0 +1,111 @@
+using Tautline.Content;
+using Tautline.Content.Levels;
+using Tautline.Game;
+using Tautline.Game.Characters;
+using Tautline.Game.Managers;
+using Tautline.Playtest;
+using Tautline.Playtest.Plays;
+
+namespace Tautline.Tests.Levels;
+
+/// <summary>The rules that every level keeps. The reader itself closes each room and resolves each reference.</summary>
+public sealed class LevelRulesTests
+{
+    const float ThinnestWall = 0.5f;
+    const float Tolerance = 0.02f;
+    const float StillSeconds = 60;
+
+    public static TheoryData<int> Levels => [.. LevelReader.Numbers];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_level_keeps_the_rules(int level)
+    {
+        using var game = GameDriver.AtHome(GameOptions.AtLevel(level));
+
+        List<string> mistakes = [.. LayoutMistakes(LevelReader.Load(level)), .. StartMistakes(game), .. Disturbances(game)];
+
+        Assert.True(mistakes.Count == 0, $"Level {level}: {string.Join("; ", mistakes)}");
+    }
+
+    [Theory]
+    [InlineData("hero: [0, 0]\nwals: []", "levels/01.yaml:3: unknown key \"wals\"")]
+    [InlineData("hero: [0, up]", "levels/01.yaml:2: expected a number")]
+    [InlineData("hero: [0, 0]\nenemies:\n  - { kind: dragon }", "levels/01.yaml:4: expected one of")]
+    public void A_mistake_in_a_level_file_names_the_file_and_the_line(string lines, string expected)
+    {
+        var mistake = Assert.Throws<AssetException>(() => LevelReader.Parse(1, "room: { width: 5, height: 7 }\n" + lines));
+
+        Assert.Contains(expected, mistake.Message);
+    }
+
+    static IEnumerable<string> LayoutMistakes(LevelFile file)
+    {
+        if (!AssetFiles.ReadText($"levels/{file.Number:00}.yaml").StartsWith("# "))
+        {
+            yield return "the first line does not state its idea";
+        }
+
+        if (!Play.IsStored(file.Number))
+        {
+            yield return "it has no stored play";
+        }
+
+        var outline = file.Room.Grown(LevelFile.ShellThickness - Tolerance);
+        foreach (var wall in file.Walls)
+        {
+            if (Math.Min(wall.Width, wall.Height) < ThinnestWall - Tolerance)
+            {
+                yield return $"the wall at {wall.Min} is too thin";
+            }
+
+            if (!outline.Contains(wall.Min) || !outline.Contains(wall.Max))
+            {
+                yield return $"the wall at {wall.Min} reaches out of the room's shell";
+            }
+        }
+    }
+
+    static IEnumerable<string> StartMistakes(GameDriver game)
+    {
+        var room = LevelManager.Instance.currentLevel!.room;
+        if (!game.Enemies.Any(enemy => Camera.Main!.IsVisible(Bounds.Around(enemy.chest.Position, Vector3.Zero))))
+        {
+            yield return "no enemy is in view at the start";
+        }
+
+        var floor = Physics.Raycast(game.Hero.chest.Position, -Vector3.UnitY, LayerMask.Of(Layer.Wall));
+        if (floor is not { } hit || MathF.Abs(hit.Point.Y - game.Hero.Transform.Position.Y) > Tolerance)
+        {
+            yield return "the hero does not start on the ground";
+        }
+
+        var walls = Runtime.Current.Scenes.Find<Level>()!.GameObject.FindAllInChildren<Collider>()
+            .Where(collider => collider.Enabled && collider.GameObject.Layer == Layer.Wall)
+            .Select(collider => Flatten(collider.Bounds))
+            .ToList();
+        foreach (var character in Characters(game))
+        {
+            var body = Flatten(character.GetCollider().Bounds).Grown(-Tolerance);
+            if (!room.Contains(body.Center) || walls.Exists(body.Overlaps))
+            {
+                yield return $"the {Describe(character)} starts inside a wall";
+            }
+        }
+    }
+
+    static IEnumerable<string> Disturbances(GameDriver game)
+    {
+        if (game.TryRunUntil(() => Time.Scale < 1 || game.IsFinished || CharacterManager.Instance.deadEnemiesCount > 0, StillSeconds))
+        {
+            var victim = Characters(game).FirstOrDefault(character => character.isDead);
+            yield return victim is null ? "a warning is raised before Play" : $"the {Describe(victim)} dies before Play";
+        }
+    }
+
+    static IEnumerable<Character> Characters(GameDriver game) => game.Enemies.Append<Character>(game.Hero);
+
+    static Rect Flatten(Bounds bounds) => Rect.Between(bounds.Min.XY(), bounds.Max.XY());
+
+    static string Describe(Character character) => $"{character.GetType().Name} at {character.Transform.Position.XY():0.0}";
+}
