@@ -1,0 +1,91 @@
+using Tautline.Game;
+using Tautline.Game.Korva.Ads;
+using Tautline.Game.Managers;
+using Tautline.Playtest;
+
+namespace Tautline.Tests.Heroes;
+
+public sealed class SkillTests : HeroTest
+{
+    static HeroSkillManager Skills => HeroSkillManager.Instance;
+
+    static float ViewSize => CameraManager.Instance.mainCamera.OrthographicSize;
+
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(5, true, true)]
+    public void EachButtonAppearsAtItsLevel(int level, bool speed, bool strength)
+    {
+        Start(GameOptions.AtLevel(level, Room()));
+
+        Assert.Equal((speed, strength), (Game.CanPress(SpeedButton), Game.CanPress(StrengthButton)));
+    }
+
+    [Fact]
+    public void BuffsSpendOneSavedChargeAndTheViewNarrowsWhenTheLastEnds()
+    {
+        Start();
+        var usualView = ViewSize;
+        Game.Press(SpeedButton);
+        Game.Press(SpeedButton);
+        Game.Press(StrengthButton);
+        Assert.Equal((0, 0), (Game.Saved!.SpeedBuffCount, Game.Saved.StrengthBuffCount));
+
+        Game.Run(29.5f);
+        Assert.Equal((10f, true), (Hero.speed, Hero.isBuffStrength));
+        Game.Run(1);
+        Assert.Equal((10f, false, 1.2f * usualView), (Hero.speed, Hero.isBuffStrength, ViewSize));
+        Game.Run(10);
+        Assert.Equal((8f, false, usualView), (Hero.speed, Skills.speedLines.GameObject.IsActive, ViewSize));
+    }
+
+    [Fact]
+    public void AnEmptyButtonAsksForAnAdThatBringsChargesButNoBuff()
+    {
+        Start();
+        List<string> requests = [];
+        Game.Shared.event_RewardedAdsShow.Listen(Hero, requests.Add);
+        Game.Shared.skill_StrengthBuffCount.Value = 0;
+
+        Game.Press(StrengthButton);
+        Game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = Assert.Single(requests) });
+
+        Assert.Equal((1, 2, false), (Game.Saved!.SpeedBuffCount, Game.Saved.StrengthBuffCount, Hero.isBuffStrength));
+    }
+
+    [Fact]
+    public void ARunningBuffIsHandedToTheNextHeroWithItsTimeAndItsZoom()
+    {
+        Start((-2.6f, 6));
+        Game.Press(SpeedButton);
+        var wideView = ViewSize;
+        Game.Run(10);
+        Hero.SetDead();
+        Game.Run(15);
+        GameManager.Instance.DoRetry();
+        Game.Run(1);
+        Assert.False(Skills.speedLines.GameObject.IsActive);
+
+        GameManager.Instance.Play();
+        Game.Run(29.5f);
+        Assert.Equal((10f, true, wideView), (Hero.speed, Hero.trailEffect.Enabled, ViewSize));
+        Game.Run(1);
+        Assert.False(Hero.isBuffSpeed);
+    }
+
+    [Fact]
+    public void AReviveEndsTheBuffsAndBringsTheButtonsBack()
+    {
+        Start((-2.6f, 6));
+        var usualView = ViewSize;
+        Game.Press(StrengthButton);
+        Hero.SetDead();
+        Game.WaitForScreen(PanelName.Lose);
+
+        Game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = AdPlacement.Revive });
+        Game.RunUntil(() => Game.CanPress(StrengthButton));
+
+        Assert.Equal((false, false, usualView), (Hero.isDead, Hero.isBuffStrength, ViewSize));
+    }
+}

@@ -1,0 +1,85 @@
+using Tautline.Game;
+using Tautline.Game.Characters.Enemies;
+using static Tautline.Game.Characters.HeroStates;
+
+namespace Tautline.Tests.Heroes;
+
+public sealed class ThrowTests : HeroTest
+{
+    Enemy Body => Game.Enemies[0];
+
+    [Theory]
+    [InlineData(Spot.Ground, 1.5f, 0, -1.5f, GroundPullObject, GroundThrowObject)]
+    [InlineData(Spot.Ground, 1.5f, 0, 2.5f, GroundPullAndThrowObject, GroundThrowObject)]
+    [InlineData(Spot.RightWall, 1, 0, -1, WallPullObject, AirThrowObject)]
+    [InlineData(Spot.Ceil, 1.5f, 0, 2.5f, CatchObjectFromCeil, AirThrowObject)]
+    [InlineData(Spot.Air, -2.2f, 6, 1.5f, AirPullObjectFromAbove, GroundThrowObject)]
+    [InlineData(Spot.Air, 1.5f, 0, 2.5f, AirPullObjectFromBottom, GroundThrowObject)]
+    public void APullKillsTheBodyAndTheNearestEnemyAndEndsOnTheGround(
+        Spot from, float bodyX, float bodyY, float targetX, string pullState, string throwState)
+    {
+        // The third is farther from every throw than the target, but for the one from the block, where it is the nearer.
+        Start((bodyX, bodyY), (targetX, 0), (-2.7f, 0));
+        Pull(from);
+        Assert.False(AimController.Instance.active);
+
+        ComeToRest();
+
+        AssertPlayed(pullState, throwState);
+        Assert.Equal([true, bodyY == 0, bodyY > 0], Game.Enemies.Select(enemy => enemy.isDead));
+        Assert.Equal((PlaceType.Ground, true, true), (Hero.placeType, AimController.Instance.active, Hero.IsAvailableToKill()));
+        Assert.Equal(bodyY, Hero.Transform.Position.Y, tolerance: 0.001);
+        Assert.True(Hero.IsSameLandingCollider(Physics.Raycast(Hero.chest.Position, -Vector3.UnitY, LayerMask.Of(Layer.Wall))!.Value.Collider)
+            || from == Spot.Ground);
+    }
+
+    [Fact]
+    public void TheLastEnemyIsThrownAtTheWallAndStaysInTheRoom()
+    {
+        Start((1.5f, 0));
+        Pull(Spot.Ground);
+
+        Game.RunUntil(() => Game.IsWon);
+        Game.Run(2.5f);
+
+        Assert.InRange(Body.chest.Position.X, 1.5f, 3);
+        Assert.False(AimController.Instance.active);
+    }
+
+    [Fact]
+    public void AHeroKilledWhileHoldingTheLastEnemyLoses()
+    {
+        Start((1.5f, 0));
+        Pull(Spot.Ground);
+        Game.RunUntil(() => Body.Transform.Parent == Hero.rightHand);
+
+        Hero.SetDead();
+
+        Assert.Equal((true, true), (Game.IsLost, Body.isDead));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKnockBackDropsTheBodyWhereItIsAndGivesAimingBack(bool brakeOnly)
+    {
+        Start((1.5f, 0), (-2.6f, 6));
+        Pull(Spot.RightWall);
+        Game.RunUntil(() => Body.Transform.Parent == Hero.rightHand);
+        var heldAt = Body.chest.Position;
+
+        Hero.EndBuffStrength();
+        (brakeOnly ? Hero.SetRepelAffect : (Action)(() => Hero.MoveAfterRepel(-Vector3.UnitX)))();
+        Game.Run(1);
+
+        Assert.Equal((true, false, true), (Body.isDead, Hero.IsHoldingObject(), AimController.Instance.active));
+        Assert.InRange(Vector3.Distance(heldAt, Body.chest.Position), 0, 0.7f);
+    }
+
+    void Pull(Spot from)
+    {
+        Game.Press(StrengthButton);
+        GoTo(from);
+        Game.Shoot(Body.chest.Position.XY());
+    }
+}
