@@ -4,16 +4,16 @@ namespace Tautline.Content.Heroes;
 public sealed class AimArrow : Component, ILateUpdatable
 {
     const int BeadCount = 6;
-    const float BeadSize = 0.2f;
+    const float BeadSize = 0.25f;
     const float FirstBead = 0.1f;
-    const float HeadSize = 0.56f;
-    const float Length = 1.95f;
+    const float HeadSize = 0.68f;
+    const float Length = 2.05f;
 
     /// <summary>Real seconds, because the player aims in slow motion.</summary>
     const float SecondsPerBead = 0.3f;
 
     /// <summary>A bead grows out of nothing, so that the stream has no visible start.</summary>
-    static readonly Curve BeadScale = new((0, 0), (0.12f, 0.65f), (1, 1.1f));
+    static readonly Curve BeadScale = new((0, 0), (0.1f, 0.75f), (1, 1.15f));
 
     Transform[] _beads = [];
     float _flow;

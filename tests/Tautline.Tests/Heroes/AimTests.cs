@@ -33,7 +33,7 @@ public sealed class AimTests : HeroTest
     {
         Start((-2.6f, 6));
 
-        Game.Tap(Game.Buttons.First(button => button.Name == SpeedButton).ScreenRect.Center, hold: 0.1f);
+        Game.Tap(Game.Buttons.First(button => button.Name == SpeedSkill).ScreenRect.Center, hold: 0.1f);
 
         Assert.Equal((true, false), (Hero.isBuffSpeed, Hero.IsMoving()));
     }

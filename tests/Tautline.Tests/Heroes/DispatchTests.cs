@@ -18,7 +18,7 @@ public sealed class DispatchTests : HeroTest
             GroundShootToWall, FlyFromGroundToWall, BeforeWallLandingFromGround) { Rope = true },
         ["ground attack"] = new(Spot.Ground, (-3, 2), Wall, (-2.78f, 1.75f), GroundShootToWall, AttackFromGroundToWall)
             { Attack = true, Rope = true },
-        ["ground to the foot of a wall"] = new(Spot.Ground, (3, 0.1f), Wall, (2.78f, 0), GroundShootToWall) { Rope = true },
+        ["ground to a wall's foot"] = new(Spot.Ground, (3, 0.1f), Wall, (2.78f, 0.1f), GroundShootToWall) { Rope = true },
         ["ground to the top of a wall"] = new(Spot.Ground, (3, 7.95f), Wall, (2.78f, 7.4f), GroundShootToWall) { Rope = true },
         ["ground to ceiling"] = new(Spot.Ground, (1, 8), Ceil, (1, 7.4f), GroundShootToCeil, FlyFromGroundToCeil1) { Rope = true },
         ["ground to a ceiling's corner"] = new(Spot.Ground, (2.9f, 8), Ceil, (2.65f, 7.4f), GroundShootToCeil)
@@ -39,6 +39,7 @@ public sealed class DispatchTests : HeroTest
         ["run up"] = new(Spot.RightWall, (3, 6), Wall, (2.78f, 5.75f), WallRunUpToWall),
         ["run up at an enemy"] = new(Spot.RightWall, (3, 7), Wall, (2.78f, 6.75f), WallRunUpToWall) { Attack = true },
         ["slide down"] = new(Spot.RightWall, (3, 1), Wall, (2.78f, 0.75f), FallStraightFromWallToGround, "Wall Landing"),
+        ["slide down to the floor"] = new(Spot.RightWall, (3, 0.1f), Wall, (2.78f, 0), FallStraightFromWallToGround),
         ["wall on the same side"] = new(Spot.BlockSide, (-3, 0.5f), Wall, (-2.78f, 0.25f), AirShootTo(Wall)) { Rope = true },
 
         ["ceiling run"] = new(Spot.Ceil, (2, 8), Ceil, (2, 7.4f), CeilRunToCeil),

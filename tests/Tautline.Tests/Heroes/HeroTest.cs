@@ -11,6 +11,9 @@ public abstract class HeroTest : IDisposable
     /// <summary>Late enough for both skills.</summary>
     protected const int Level = 6;
 
+    protected const string SpeedSkill = "SpeedSkill";
+    protected const string StrengthSkill = "StrengthSkill";
+
     const float ChestHeight = 0.45f;
     const float Precision = 0.005f;
 

@@ -19,7 +19,7 @@ public sealed class SkillTests : HeroTest
     {
         Start(GameOptions.AtLevel(level, Room()));
 
-        Assert.Equal((speed, strength), (Game.CanPress(SpeedButton), Game.CanPress(StrengthButton)));
+        Assert.Equal((speed, strength), (Game.CanPress(SpeedSkill), Game.CanPress(StrengthSkill)));
     }
 
     [Fact]
@@ -27,9 +27,9 @@ public sealed class SkillTests : HeroTest
     {
         Start();
         var usualView = ViewSize;
-        Game.Press(SpeedButton);
-        Game.Press(SpeedButton);
-        Game.Press(StrengthButton);
+        Game.Press(SpeedSkill);
+        Game.Press(SpeedSkill);
+        Game.Press(StrengthSkill);
         Assert.Equal((0, 0), (Game.Saved!.SpeedBuffCount, Game.Saved.StrengthBuffCount));
 
         Game.Run(29.5f);
@@ -48,7 +48,7 @@ public sealed class SkillTests : HeroTest
         Game.Shared.event_RewardedAdsShow.Listen(Hero, requests.Add);
         Game.Shared.skill_StrengthBuffCount.Value = 0;
 
-        Game.Press(StrengthButton);
+        Game.Press(StrengthSkill);
         Game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = Assert.Single(requests) });
 
         Assert.Equal((1, 2, false), (Game.Saved!.SpeedBuffCount, Game.Saved.StrengthBuffCount, Hero.isBuffStrength));
@@ -58,7 +58,7 @@ public sealed class SkillTests : HeroTest
     public void ARunningBuffIsHandedToTheNextHeroWithItsTimeAndItsZoom()
     {
         Start((-2.6f, 6));
-        Game.Press(SpeedButton);
+        Game.Press(SpeedSkill);
         var wideView = ViewSize;
         Game.Run(10);
         Hero.SetDead();
@@ -79,12 +79,12 @@ public sealed class SkillTests : HeroTest
     {
         Start((-2.6f, 6));
         var usualView = ViewSize;
-        Game.Press(StrengthButton);
+        Game.Press(StrengthSkill);
         Hero.SetDead();
         Game.WaitForScreen(PanelName.Lose);
 
         Game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = AdPlacement.Revive });
-        Game.RunUntil(() => Game.CanPress(StrengthButton));
+        Game.RunUntil(() => Game.CanPress(StrengthSkill));
 
         Assert.Equal((false, false, usualView), (Hero.isDead, Hero.isBuffStrength, ViewSize));
     }

@@ -78,7 +78,7 @@ public sealed class ThrowTests : HeroTest
 
     void Pull(Spot from)
     {
-        Game.Press(StrengthButton);
+        Game.Press(StrengthSkill);
         GoTo(from);
         Game.Shoot(Body.chest.Position.XY());
     }

@@ -18,16 +18,19 @@ sealed partial class Tumbler
             var root = RootOf(part);
             foreach (var obstacle in _obstacles.Values)
             {
-                Shift(root, WayOut(obstacle.Volume, root.Placement.Position));
+                Shift(root, WayOut(obstacle.Volume, root));
                 Shift(root, WayBack(obstacle.Volume, root.Placement.Position, part.Placement.Position));
+                Shift(root, WayOut(obstacle.Volume, part));
             }
         }
     }
 
-    static Vector3 WayOut(in Volume scenery, Vector3 point)
+    /// <summary>Clears the part's thickness too. Within a short step of slow motion the solver would catapult it out.</summary>
+    static Vector3 WayOut(in Volume scenery, LooseBody part)
     {
-        var distance = scenery.DistanceTo(point, out var outward);
-        return distance < Clearance ? outward * (Clearance - distance) : Vector3.Zero;
+        var wanted = Math.Max(Clearance, part.Owner.Collider.Volume.Shape.Radius);
+        var distance = scenery.DistanceTo(part.Placement.Position, out var outward);
+        return distance < wanted ? outward * (wanted - distance) : Vector3.Zero;
     }
 
     /// <summary>What brings a limb back through the face that lies between it and the hips, if one does.</summary>
