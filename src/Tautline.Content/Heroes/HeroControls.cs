@@ -8,16 +8,16 @@ namespace Tautline.Content.Heroes;
 public static class HeroControls
 {
     /// <param name="hudButtons">The widgets on which a touch does not start a shot.</param>
-    public static AimController AddAim(GameObject self, IReadOnlyList<GameObject> hudButtons) => self.Add(new AimController
+    public static void AddAim(GameObject self, IReadOnlyList<GameObject> hudButtons) => self.Add(new AimController
     {
         pointer = self.AddChild("Pointer", AimArrow.Build),
         lookAtTarget = self.AddChild("Look-at target").Transform,
         disableAimUiElements = hudButtons,
     });
 
-    public static HeroSkillManager AddSkills(GameObject self, SharedAssets shared, HeroSkillButton speed, HeroSkillButton strength)
+    public static void AddSkills(GameObject self, SharedAssets shared, HeroSkillButton speed, HeroSkillButton strength)
     {
-        return self.Add(new HeroSkillManager
+        self.Add(new HeroSkillManager
         {
             // It holds the main scene's buttons, so it goes with that scene.
             dontDestroyOnLoad = false,
@@ -32,6 +32,7 @@ public static class HeroControls
             remoteConfig_MinLevelBuffStrengthAvailable = shared.remoteConfig_MinLevelBuffStrengthAvailable,
             event_RewardedAdsShow = shared.event_RewardedAdsShow,
             event_SaveData = shared.event_SaveData,
+            var_RewardedAdLoaded = shared.var_RewardedAdLoaded,
         });
     }
 }

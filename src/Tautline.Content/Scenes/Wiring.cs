@@ -20,6 +20,7 @@ static class Wiring
         shared.event_LoadingPanelHide.Listen(loading, () => loading.ShowPanel(false));
         shared.e_AppLovinAdsReady.Listen(loading, loading.OnAppLovinAdsReady);
         shared.e_AppOpen_LoadSuccess.Listen(loading, _ => loading.OnOpenAdsReady());
+        shared.e_RewardedAd_LoadSuccess.Listen(loading, _ => shared.var_RewardedAdLoaded.Value = true);
     }
 
     public static void BindMainScene(GameObject scene, SharedAssets shared)

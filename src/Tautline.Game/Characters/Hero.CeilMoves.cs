@@ -70,7 +70,7 @@ public sealed partial class Hero
         FlyTo(landingPoint);
     }
 
-    /// <summary>Turns to the landing point and winds up for a share of the fall state. Returns what is left of that state.</summary>
+    /// <summary>Turns to the landing point and waits a share of the fall state. Returns what is left of that state.</summary>
     async Task<float> LetGoOfCeil(string fallState, float windUpShare, Vector3 landingPoint)
     {
         BeginMove(facing: landingPoint);

@@ -36,40 +36,50 @@ public sealed partial class Hero
         _ => GetLandingPointInGround(grapplePoint),
     };
 
-    /// <summary>On the grapple point, or a step short of it when a corner lies just beyond.</summary>
-    Vector3 GetLandingPointInGround(Vector3 grapplePoint)
+    Vector3 GetLandingPointInGround(Vector3 grapplePoint) => GetFoothold(grapplePoint, outward: Vector3.UnitY);
+
+    Vector3 GetLandingPointInCeil(Vector3 grapplePoint)
+    {
+        return GetFoothold(grapplePoint, outward: -Vector3.UnitY) - Vector3.UnitY * CeilGap;
+    }
+
+    /// <summary>On a top face or an underside: the grapple point, or a step short of it when a corner lies just beyond.</summary>
+    Vector3 GetFoothold(Vector3 grapplePoint, Vector3 outward)
     {
         var onward = Vector3.UnitX * (MathF.Sign(grapplePoint.X - Position.X) * CornerMargin);
         var isCorner = CountWallsAt(grapplePoint + onward) >= 2;
         var hasRoomToGiveWay = CountWallsAt(grapplePoint - onward) > 0;
-        return (isCorner && hasRoomToGiveWay ? grapplePoint - onward : grapplePoint).WithZ(0);
-    }
+        var foothold = isCorner && hasRoomToGiveWay ? grapplePoint - onward : grapplePoint;
 
-    Vector3 GetLandingPointInCeil(Vector3 grapplePoint) => GetLandingPointInGround(grapplePoint) - Vector3.UnitY * CeilGap;
+        // The probe misses a wall that a ledge only abuts, and one on the hero's own side.
+        var offFace = grapplePoint + outward * FaceClearance;
+        foothold = KeepClear(foothold, offFace, Vector3.UnitX, WallGap);
+        return KeepClear(foothold, offFace, -Vector3.UnitX, WallGap).WithZ(0);
+    }
 
     /// <summary>Off the face and a step below the grapple point, or level with it when a corner is in the way.</summary>
     Vector3 GetLandingPointInWall(Vector3 grapplePoint)
     {
         var onward = Vector3.UnitY * (MathF.Sign(grapplePoint.Y - Position.Y) * CornerMargin);
         var isCorner = CountWallsAt(grapplePoint - onward) >= 2;
-        var offFace = new Vector3(grapplePoint.X + (_positionType == PositionType.Left ? -WallGap : WallGap), grapplePoint.Y, 0);
-        return offFace with { Y = KeepBetweenFloorAndCeil(isCorner ? offFace.Y : offFace.Y - CornerMargin, offFace) };
+        var offFace = grapplePoint + Vector3.UnitX * (_positionType == PositionType.Left ? -WallGap : WallGap);
+        var foothold = isCorner ? offFace : offFace - Vector3.UnitY * CornerMargin;
+
+        // The head stays under a ceiling, and the feet over a floor.
+        foothold = KeepClear(foothold, offFace, Vector3.UnitY, CeilGap);
+        return KeepClear(foothold, offFace, -Vector3.UnitY, gap: 0).WithZ(0);
     }
 
-    /// <summary>Limits a height so that the head stays under the ceiling above an open point and the feet over its floor.</summary>
-    static float KeepBetweenFloorAndCeil(float y, Vector3 openPoint)
+    /// <summary>Backs a point away, if it must, from the first wall in a direction from an open point beside it.</summary>
+    static Vector3 KeepClear(Vector3 point, Vector3 openPoint, Vector3 direction, float gap)
     {
-        if (Util.GetRaycastHit(openPoint, Vector3.UnitY, Layer.Wall) is { } ceil)
+        if (Util.GetRaycastHit(openPoint, direction, Layer.Wall) is not { } wall)
         {
-            y = MathF.Min(y, ceil.Point.Y - CeilGap);
+            return point;
         }
 
-        if (Util.GetRaycastHit(openPoint, -Vector3.UnitY, Layer.Wall) is { } floor)
-        {
-            y = MathF.Max(y, floor.Point.Y);
-        }
-
-        return y;
+        var room = Vector3.Dot(wall.Point - point, direction);
+        return room < gap ? point - direction * (gap - room) : point;
     }
 
     /// <summary>Probes the level in depth: how many walls cover a point of its plane, edges included.</summary>

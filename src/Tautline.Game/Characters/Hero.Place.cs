@@ -34,7 +34,7 @@ public sealed partial class Hero
     void SetTarget(RaycastHit hit)
     {
         _targetLandingCollider = hit.Collider;
-        _positionType = GetPositionType(hit.Point, hit.Collider);
+        _positionType = GetPositionType(hit);
         _targetPlaceType = GetPlaceTypeByPositionType(_positionType);
     }
 
@@ -45,20 +45,27 @@ public sealed partial class Hero
         _landingPosition = Position;
     }
 
-    static PositionType GetPositionType(Vector3 point, Collider collider)
+    /// <summary>The very edge of a top face or an underside counts as the side, unless another wall covers that side.</summary>
+    static PositionType GetPositionType(RaycastHit hit)
     {
-        var bounds = collider.Bounds;
-        if (point.X <= bounds.Min.X + FaceTolerance)
+        var (point, bounds) = (hit.Point, hit.Collider.Bounds);
+        if (point.X <= bounds.Min.X + FaceTolerance && IsSideOpen(hit, -Vector3.UnitX))
         {
             return PositionType.Left;
         }
 
-        if (point.X >= bounds.Max.X - FaceTolerance)
+        if (point.X >= bounds.Max.X - FaceTolerance && IsSideOpen(hit, Vector3.UnitX))
         {
             return PositionType.Right;
         }
 
         return point.Y > bounds.Min.Y + FaceTolerance ? PositionType.Above : PositionType.Bottom;
+    }
+
+    static bool IsSideOpen(RaycastHit hit, Vector3 side)
+    {
+        var cameFromThere = Vector3.Dot(hit.Normal, side) > FaceTolerance;
+        return cameFromThere || CountWallsAt(hit.Point + side * FaceClearance) == 0;
     }
 
     static PlaceType GetPlaceTypeByPositionType(PositionType positionType) => positionType switch

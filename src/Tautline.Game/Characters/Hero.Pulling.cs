@@ -59,7 +59,7 @@ public sealed partial class Hero
         await ThrowAndFinishInGround(throwableObject, FindThrowTarget());
     }
 
-    /// <summary>Whirls the body round on one rope and on into the enemy behind it.</summary>
+    /// <summary>Swings the body over the head on one rope, and hurls it into the enemy behind it.</summary>
     async Task PullAndThrowObjectFromGroundToGround(IThrowableObject throwableObject, Enemy enemy)
     {
         BeginGroundPull(throwableObject, HeroStates.GroundPullAndThrowObject);

@@ -38,7 +38,7 @@ public sealed partial class Hero
         return landingPoint.Y > Position.Y ? MoveUpFromCurrentWall(landingPoint) : MoveDownFromCurrentWall(landingPoint);
     }
 
-    /// <summary>Only the wall across has an attack of its own; the plain move knocks out whoever it touches just as well.</summary>
+    /// <summary>Only the wall across has an attack of its own. A plain move knocks out whoever it touches too.</summary>
     Task AttackFromWall(Vector3 grapplePoint)
     {
         var landingPoint = GetLandingPointInWall(grapplePoint);

@@ -31,6 +31,9 @@ public sealed partial class HeroSkillManager : SingletonMonoBehaviour<HeroSkillM
     public required GameEvent<string> event_RewardedAdsShow { get; init; }
     public required GameEvent event_SaveData { get; init; }
 
+    /// <summary>Tells of an ad that was loaded before this manager existed to hear of it.</summary>
+    public required SharedVariable<bool> var_RewardedAdLoaded { get; init; }
+
     static Hero? CurrentHero => LevelManager.Instance.currentHero is { IsAlive: true } hero ? hero : null;
 
     public void BuffSpeed() => Use(_speed);
@@ -94,6 +97,7 @@ public sealed partial class HeroSkillManager : SingletonMonoBehaviour<HeroSkillM
     protected override void OnCreate()
     {
         base.OnCreate();
+        _rewardedAdsReady = var_RewardedAdLoaded.Value;
         _speed = DescribeSpeedSkill();
         _strength = DescribeStrengthSkill();
         _skills = [_speed, _strength];

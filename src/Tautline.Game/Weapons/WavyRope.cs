@@ -37,7 +37,8 @@ public abstract class WavyRope : Component
         LineRenderer.PositionCount = 0;
     }
 
-    /// <summary>Advances the rope by a frame. The tip closes its distance to the target at <paramref name="tipRate"/> a second.</summary>
+    /// <summary>Advances the rope by a frame.</summary>
+    /// <param name="tipRate">The share of its distance to the target that the tip closes, a second.</param>
     protected void DrawRope(Vector3 origin, Vector3 target, float tipRate)
     {
         if (LineRenderer.PositionCount == 0)

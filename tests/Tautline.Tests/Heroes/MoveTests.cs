@@ -42,7 +42,8 @@ public sealed class MoveTests : HeroTest
             Game.WaitForLanding();
             Game.Step();
             var chest = Hero.chest.Position.XY();
-            Assert.True(level.Room.Contains(chest) && !level.Walls.Any(wall => wall.Contains(chest)), $"Shot {shot} ends at {chest}.");
+            var isInTheOpen = level.Room.Contains(chest) && !level.Walls.Any(wall => wall.Contains(chest));
+            Assert.True(isInTheOpen, $"Shot {shot} ends at {chest}.");
             Assert.NotEqual(PlaceType.Air, Hero.placeType);
         }
     }
@@ -58,6 +59,42 @@ public sealed class MoveTests : HeroTest
         Hero.Shoot(Vector3.Zero, new Vector3(x, y, 0));
 
         Assert.False(Hero.IsMoving());
+    }
+
+    [Fact]
+    public void ARopeWhipsOutAndIsSoonTautFromTheHandToItsHook()
+    {
+        Start();
+        var line = Hero.spiderWebRight.GameObject.Get<LineRenderer>();
+        ShootAt(3, 7);
+        Game.RunUntil(() => SawRope);
+        Game.Step(2);
+        Assert.True(Slack() > 0.1f);
+
+        Game.Run(0.5f);
+
+        Assert.True(Slack() < 0.02f);
+
+        float Slack()
+        {
+            var middle = (Hero.rightHand.Position + new Vector3(3, 7, 0)) / 2;
+            return Vector3.Distance(middle, line.GetPosition(line.PositionCount / 2));
+        }
+    }
+
+    [Fact]
+    public void ThreeLimbsComeOffAndOnlyOnce()
+    {
+        Start();
+        var whole = CountJoints();
+        Hero.SetDead();
+
+        Hero.DismemberedBody(3);
+        Hero.DismemberedBody(5);
+
+        Assert.Equal(whole - 3, CountJoints());
+
+        int CountJoints() => Hero.GameObject.FindAllInChildren<Joint>().Count;
     }
 
     [Fact]

@@ -17,9 +17,13 @@ public sealed class SkillTests : HeroTest
     [InlineData(5, true, true)]
     public void EachButtonAppearsAtItsLevel(int level, bool speed, bool strength)
     {
-        Start(GameOptions.AtLevel(level, Room()));
+        using var game = GameDriver.AtHome(GameOptions.AtLevel(level, Room()));
+        game.Shared.remoteConfig_MinLevelBuffSpeedAvailable.Value = 3;
+        game.Shared.remoteConfig_MinLevelBuffStrengthAvailable.Value = 5;
 
-        Assert.Equal((speed, strength), (Game.CanPress(SpeedSkill), Game.CanPress(StrengthSkill)));
+        game.StartLevel();
+
+        Assert.Equal((speed, strength), (game.CanPress(SpeedSkill), game.CanPress(StrengthSkill)));
     }
 
     [Fact]
@@ -52,6 +56,25 @@ public sealed class SkillTests : HeroTest
         Game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = Assert.Single(requests) });
 
         Assert.Equal((1, 2, false), (Game.Saved!.SpeedBuffCount, Game.Saved.StrengthBuffCount, Hero.isBuffStrength));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEmptyButtonOffersAnAdThatLoadedBeforeTheMainScene(bool loaded)
+    {
+        using var game = new GameDriver(GameOptions.AtLevel(Level, Room()));
+        game.Step();
+        game.Shared.skill_SpeedBuffCount.Value = 0;
+        if (loaded)
+        {
+            game.Shared.e_RewardedAd_LoadSuccess.Raise(new AdResult());
+        }
+
+        game.RunUntil(() => game.HasLoaded);
+        game.StartLevel();
+
+        Assert.Equal(loaded, Skills.buffSpeedButton.adRewardedIcon.GameObject.IsActive);
     }
 
     [Fact]

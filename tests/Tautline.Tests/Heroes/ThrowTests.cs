@@ -18,7 +18,7 @@ public sealed class ThrowTests : HeroTest
     public void APullKillsTheBodyAndTheNearestEnemyAndEndsOnTheGround(
         Spot from, float bodyX, float bodyY, float targetX, string pullState, string throwState)
     {
-        // The third is farther from every throw than the target, but for the one from the block, where it is the nearer.
+        // The third enemy is the nearer one only for a throw from the top of the block.
         Start((bodyX, bodyY), (targetX, 0), (-2.7f, 0));
         Pull(from);
         Assert.False(AimController.Instance.active);
@@ -29,8 +29,20 @@ public sealed class ThrowTests : HeroTest
         Assert.Equal([true, bodyY == 0, bodyY > 0], Game.Enemies.Select(enemy => enemy.isDead));
         Assert.Equal((PlaceType.Ground, true, true), (Hero.placeType, AimController.Instance.active, Hero.IsAvailableToKill()));
         Assert.Equal(bodyY, Hero.Transform.Position.Y, tolerance: 0.001);
-        Assert.True(Hero.IsSameLandingCollider(Physics.Raycast(Hero.chest.Position, -Vector3.UnitY, LayerMask.Of(Layer.Wall))!.Value.Collider)
-            || from == Spot.Ground);
+    }
+
+    [Theory]
+    [InlineData(Spot.RightWall)]
+    [InlineData(Spot.Air)]
+    public void AfterAThrowTheHeroKnowsTheFloorThatItCameDownOn(Spot from)
+    {
+        Start((1.5f, 0), (-1.5f, 0), (-2.6f, 6));
+        var floor = Physics.Raycast(Hero.chest.Position, -Vector3.UnitY, LayerMask.Of(Layer.Wall))!.Value.Collider;
+
+        Pull(from);
+        ComeToRest();
+
+        Assert.True(Hero.IsSameLandingCollider(floor));
     }
 
     [Fact]

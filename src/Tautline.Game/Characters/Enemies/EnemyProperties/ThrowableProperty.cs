@@ -4,7 +4,7 @@ using Tautline.Game.Utils;
 
 namespace Tautline.Game.Characters.Enemies.EnemyProperties;
 
-/// <summary>Lets the hero pull an enemy in and throw it. The enemy is limp from the grab on, but dies only when it lands.</summary>
+/// <summary>Lets the hero pull an enemy in and throw it. It is limp from the grab on, but dies only when it lands.</summary>
 public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
 {
     public const float ThrowSpeed = 12;
