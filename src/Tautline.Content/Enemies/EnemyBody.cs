@@ -7,7 +7,7 @@ using Tautline.Game.Weapons;
 namespace Tautline.Content.Enemies;
 
 /// <summary>What every enemy and boss is built on: tag, collider, outlined figure with its ragdoll, and attention point.</summary>
-public sealed class EnemyBody
+public class EnemyBody
 {
     const float AttentionRise = 0.1f;
     const float ZoneDepth = 1;

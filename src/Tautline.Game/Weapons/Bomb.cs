@@ -1,7 +1,6 @@
 using Tautline.Game.Blocks;
 using Tautline.Game.Characters;
 using Tautline.Game.Characters.Enemies;
-using Tautline.Game.Characters.Enemies.Boss;
 using Tautline.Game.Managers;
 using Tautline.Game.Utils;
 

@@ -1,4 +1,5 @@
 using Tautline.Game.Blocks;
+using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Managers;
 
 namespace Tautline.Playtest.Solving;
@@ -19,8 +20,14 @@ readonly record struct Situation(int Progress, string Changes, (int X, int Y) Ce
             .Concat(livePart.FindAllInChildren<BreakableObject>().Select(breakable => breakable.isBreak));
         var position = game.Hero.Transform.Position / CellSize;
         return new Situation(
-            CharacterManager.Instance.deadEnemiesCount,
+            game.Enemies.Sum(BlowsTaken),
             string.Concat(changes.Select(flag => flag ? '1' : '0')),
             ((int)MathF.Round(position.X), (int)MathF.Floor(position.Y)));
     }
+
+    static int BlowsTaken(Enemy enemy) => enemy switch
+    {
+        BossEnemy { bossProperty: var life } => enemy.isDead ? life.hp : life.hp - life.CurrentHp,
+        _ => enemy.isDead ? 1 : 0,
+    };
 }
