@@ -1,0 +1,10 @@
+namespace Tautline.Services;
+
+public enum SampleModalKind
+{
+    AppOpen,
+    Interstitial,
+    Rewarded,
+    Review,
+    Consent,
+}

@@ -1,0 +1,84 @@
+namespace Tautline.Services;
+
+/// <summary>What the local providers have put on the screen. It draws nothing: an overlay shows it and passes taps back.</summary>
+public sealed partial class SampleStage(Switchboard switchboard, IReadOnlyList<SampleProduct> products)
+{
+    readonly List<SampleView> _views = [];
+    readonly Dictionary<string, int> _turns = [];
+
+    /// <summary>A tap on any sample ad's call to action.</summary>
+    public event Action? AdClicked;
+
+    /// <summary>Seconds after a full-screen or native ad during which the second network serves no other of that kind.</summary>
+    public float FrequencyCap { get; set; }
+
+    /// <summary>In the order in which they were last asked for.</summary>
+    public IReadOnlyList<SampleView> Views => _views;
+
+    /// <summary>Each place goes through the products from its own start, so that two ads on one screen mostly differ.</summary>
+    internal SampleProduct NextProduct(string place)
+    {
+        var turn = _turns.GetValueOrDefault(place, _turns.Count);
+        _turns[place] = turn + 1;
+        return products[turn % products.Count];
+    }
+
+    internal bool IsCapped(double lastSeen) => switchboard.Now - lastSeen < FrequencyCap;
+
+    internal void NoteClick() => AdClicked?.Invoke();
+
+    internal SampleView AddView(SampleShape shape, Rect area)
+    {
+        var view = new SampleView(shape, area);
+        view.Clicked += NoteClick;
+        _views.Add(view);
+        return view;
+    }
+
+    internal void Show(SampleView view)
+    {
+        if (_views.Remove(view))
+        {
+            view.IsRequested = true;
+            _views.Add(view);
+        }
+    }
+
+    internal void Remove(SampleView view)
+    {
+        view.SetOnScreen(false);
+        _views.Remove(view);
+    }
+
+    internal void Update()
+    {
+        Modal?.Advance(Time.RealDeltaTime);
+        for (var index = 0; index < _views.Count; index++)
+        {
+            var view = _views[index];
+            view.SetOnScreen(view.WantsScreen && !IsCovered(index));
+
+            // The first touch of the game folds an expanded banner away, so that it never stands over a level in play.
+            if (view.IsOnScreen && Pointer.WasPressed && !view.Area.Contains(Pointer.Position / Screen.Density))
+            {
+                view.Collapse();
+            }
+        }
+    }
+
+    bool IsCovered(int index)
+    {
+        var view = _views[index];
+        for (var otherIndex = 0; otherIndex < _views.Count; otherIndex++)
+        {
+            var other = _views[otherIndex];
+            var outranks = other.Shape == view.Shape ? otherIndex > index : other.Shape > view.Shape;
+            if (outranks && other.WantsScreen && other.Area.Overlaps(view.Area))
+            {
+                return true;
+            }
+        }
+
+        return Modal?.Product is not null;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tautline.Services;
+
+/// <summary>A sample ad that shares the screen with the game: a banner, the MREC or a native ad of the plugin.</summary>
+public sealed class SampleView
+{
+    public const float BannerHeight = 50;
+    public const float ExpandedBannerHeight = 150;
+
+    bool _impressionCounted;
+
+    internal SampleView(SampleShape shape, Rect area) => (Shape, Area) = (shape, area);
+
+    /// <summary>Raised once for each product, when it is first seen.</summary>
+    internal event Action? Impression;
+
+    internal event Action? Clicked;
+
+    internal event Action? Collapsed;
+
+    public SampleShape Shape { get; internal set; }
+
+    /// <summary>In density-independent units from the bottom left, so it holds when the window is resized.</summary>
+    public Rect Area { get; internal set; }
+
+    /// <summary>None until an ad has loaded.</summary>
+    public SampleProduct? Product { get; private set; }
+
+    /// <summary>Loaded, asked for, and under no other ad.</summary>
+    public bool IsOnScreen { get; private set; }
+
+    internal bool IsRequested { get; set; }
+
+    internal bool HasBeenSeen => _impressionCounted;
+
+    internal bool WantsScreen => IsRequested && Product is not null;
+
+    public void Click() => Clicked?.Invoke();
+
+    /// <summary>Folds an expanded banner down to a plain one.</summary>
+    public void Collapse()
+    {
+        if (Shape == SampleShape.ExpandedBanner)
+        {
+            Shape = SampleShape.Banner;
+            Area = Strip(BannerEdge.Bottom);
+            Collapsed?.Invoke();
+        }
+    }
+
+    internal static Rect Strip(BannerEdge edge, float height = BannerHeight)
+    {
+        var bottom = edge == BannerEdge.Bottom ? 0 : Screen.Height / Screen.Density - height;
+        return new Rect(0, bottom, ScreenState.WidthInUnits, height);
+    }
+
+    internal void Fill(SampleProduct product) => (Product, _impressionCounted) = (product, false);
+
+    internal void SetOnScreen(bool onScreen)
+    {
+        IsOnScreen = onScreen;
+        if (onScreen && !_impressionCounted)
+        {
+            _impressionCounted = true;
+            Impression?.Invoke();
+        }
+    }
+}

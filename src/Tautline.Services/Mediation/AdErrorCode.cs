@@ -1,0 +1,8 @@
+namespace Tautline.Services;
+
+public enum AdErrorCode
+{
+    NoFill,
+    NotReady,
+    DisplayFailed,
+}

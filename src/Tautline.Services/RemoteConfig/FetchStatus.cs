@@ -1,0 +1,8 @@
+namespace Tautline.Services;
+
+public enum FetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}

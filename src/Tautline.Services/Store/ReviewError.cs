@@ -1,0 +1,8 @@
+namespace Tautline.Services;
+
+public enum ReviewError
+{
+    NoError,
+    ErrorRequestingFlow,
+    ErrorLaunchingFlow,
+}
