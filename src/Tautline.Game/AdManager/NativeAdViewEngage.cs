@@ -1,6 +1,0 @@
-namespace Tautline.Game;
-
-public sealed class NativeAdViewEngage : SGTMB<NativeAdViewEngage>
-{
-    public void Show(Action continuation) => continuation();
-}
