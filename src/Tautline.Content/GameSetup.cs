@@ -11,6 +11,11 @@ public sealed record GameSetup(IPlayerFiles Files, Logger Log, int Seed)
     /// <summary>None on a device without a vibration motor.</summary>
     public IHaptics? Haptics { get; init; }
 
+    /// <summary>Opens a web page. Only the desktop program has a browser to give.</summary>
+    public Action<Uri> Browse { get; init; } = _ => { };
+
+    public GameSettings Settings { get; init; } = GameSettings.Shipped;
+
     /// <summary>Gives the level at a resource path.</summary>
     public Func<string, LevelFile> LoadLevel { get; init; } = LevelReader.Load;
 }

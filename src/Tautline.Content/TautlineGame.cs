@@ -1,6 +1,8 @@
+using Tautline.Content.Ads;
 using Tautline.Content.Scenes;
 using Tautline.Game;
 using Tautline.Game.Managers;
+using Tautline.Services;
 
 namespace Tautline.Content;
 
@@ -12,6 +14,8 @@ public sealed class TautlineGame : IDisposable
         Setup = setup;
         Runtime = new Runtime(setup.Seed, setup.Log);
         Preferences = new PreferenceStore(setup.Files);
+        Services = new LocalServices(ProviderStock.For(setup.Settings), setup.Files, Preferences, setup.Browse);
+        setup.Settings.SetStartingValues(Shared);
 
         Runtime.Scenes.Add(new Scene(LoadingScene.Name, scene => LoadingScene.Build(scene, this)));
         Runtime.Scenes.Add(new Scene(LoadingManager.MainSceneName, scene => MainScene.Build(scene, this), WarmUp));
@@ -25,6 +29,8 @@ public sealed class TautlineGame : IDisposable
     public SharedAssets Shared { get; } = new();
 
     public PreferenceStore Preferences { get; }
+
+    public LocalServices Services { get; }
 
     public void Dispose() => Runtime.Dispose();
 

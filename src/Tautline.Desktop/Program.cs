@@ -1,6 +1,7 @@
 using Tautline.Content;
 using Tautline.Desktop;
 using Tautline.Desktop.Windowing;
+using Tautline.Services;
 
 const int Failure = 1;
 const string LogName = "game.log";
@@ -15,7 +16,7 @@ using var signals = new QuitSignals();
 try
 {
     using var window = GlWindow.Open();
-    using var game = new TautlineGame(new GameSetup(files, log, Random.Shared.Next()) { WarmsAssets = true });
+    using var game = new TautlineGame(new GameSetup(files, log, Random.Shared.Next()) { WarmsAssets = true, Browse = SystemBrowser.Browse });
     var runtime = game.Runtime;
     using var sound = SoundDevice.Open(runtime.Mixer, log);
     using var host = new GameHost(window, runtime);

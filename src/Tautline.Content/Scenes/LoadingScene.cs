@@ -1,3 +1,4 @@
+using Tautline.Content.Ads;
 using Tautline.Content.Screens;
 using Tautline.Game;
 using Tautline.Game.Managers;
@@ -14,6 +15,7 @@ static class LoadingScene
         var shared = game.Shared;
         scene.AddChild("Loading", self => AddLoadingScreen(self, shared));
         scene.AddChild("Save", self => self.Add(NewSaveLoad(new SaveStore(game.Setup.Files), shared)));
+        AdServices.Build(scene, game);
 
         Wiring.BindLoadingScene(scene, shared);
     }

@@ -6,7 +6,7 @@ using Tautline.Game.Ui;
 namespace Tautline.Content.Scenes;
 
 /// <summary>Who listens to which shared event. The listeners of one event hear it in the order in which they stand here.</summary>
-static class Wiring
+static partial class Wiring
 {
     public static void BindLoadingScene(GameObject scene, SharedAssets shared)
     {
@@ -21,6 +21,9 @@ static class Wiring
         shared.e_AppLovinAdsReady.Listen(loading, loading.OnAppLovinAdsReady);
         shared.e_AppOpen_LoadSuccess.Listen(loading, _ => loading.OnOpenAdsReady());
         shared.e_RewardedAd_LoadSuccess.Listen(loading, _ => shared.var_RewardedAdLoaded.Value = true);
+
+        BindAdRequests(scene, shared);
+        BindAnalytics(scene, shared);
     }
 
     public static void BindMainScene(GameObject scene, SharedAssets shared)

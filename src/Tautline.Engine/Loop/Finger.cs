@@ -1,4 +1,4 @@
 namespace Tautline.Engine;
 
 /// <summary>The finger in one frame as it really is, whoever may see it.</summary>
-readonly record struct Finger(Vector2 Position, bool IsHeld, bool WasPressed);
+public readonly record struct Finger(Vector2 Position, bool IsHeld, bool WasPressed);

@@ -20,7 +20,8 @@ public sealed class PointerState
     /// <summary>This frame's sideways drag.</summary>
     public float HorizontalAxis { get; private set; }
 
-    internal Finger Finger { get; private set; }
+    /// <summary>For what lies over the game and so sees the pointer also while it is withheld.</summary>
+    public Finger Finger { get; private set; }
 
     public void Press(Vector2 position) => Queue(position, isDown: true);
 

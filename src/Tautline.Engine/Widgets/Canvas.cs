@@ -17,6 +17,9 @@ public sealed class Canvas : Component, IDrawable
     /// <summary>While this canvas runs, neither the game nor any canvas under it sees the pointer.</summary>
     public bool TakesAllInput { get; init; }
 
+    /// <summary>The camera whose picture it lies over, for a canvas that outlives scenes. Its layout does not depend on it.</summary>
+    public Camera? WorldCamera { get; set; }
+
     /// <summary>Pixels to a canvas unit.</summary>
     public float Scale
     {

@@ -1,7 +1,7 @@
 namespace Tautline.Game.Korva.Ads;
 
 /// <summary>The settings that the ad managers share. Remote configuration overwrites those that can be set.</summary>
-public sealed class SOAdConfig
+public sealed record SOAdConfig
 {
     public int maxRetryCount { get; init; } = 999999;
 

@@ -9,7 +9,7 @@ public sealed class NativeAdCollider : Component
 
     public bool Contains(Vector2 screenPoint)
     {
-        var box = Rect.Around(new Vector2(Center.X, Center.Y), new Vector2(Size.X, Size.Y));
-        return box.Contains(GameObject.Get<RectTransform>().ScreenToLocal(screenPoint));
+        var box = Rect.Around(Center.XY(), Size.XY());
+        return (GameObject.Get<RectTransform>().Placement with { Rect = box }).Contains(screenPoint);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(GameOptions options)
     {
         Files = options.Files;
-        var setup = new GameSetup(Files, Logged.Logger, options.Seed);
+        var setup = new GameSetup(Files, Logged.Logger, options.Seed) { Settings = options.Settings, Browse = OpenedLinks.Add };
         if (options.LevelYaml is { } yaml)
         {
             var level = LevelReader.Parse(Math.Min(options.Save?.CurrentLevelId ?? 1, Constants.TotalLevels), yaml);
@@ -32,6 +32,7 @@ public sealed partial class GameDriver : IDisposable
         }
 
         Game = new TautlineGame(setup);
+        Services.Switchboard.Script = options.Services;
         if (options.Save is { } save)
         {
             new SaveStore(Files).Save(ES3SaveLoad.GameDataKey, save);

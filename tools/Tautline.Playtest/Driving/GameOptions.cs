@@ -1,4 +1,6 @@
+using Tautline.Content;
 using Tautline.Game;
+using Tautline.Services;
 
 namespace Tautline.Playtest;
 
@@ -16,10 +18,18 @@ public sealed record GameOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>How the outside services answer. Unless told otherwise they have no ads, so that none gets in the way.</summary>
+    public Func<ServiceCall, string, Reply> Services { get; init; } = Switchboard.NoFill;
+
+    public GameSettings Settings { get; init; } = GameSettings.Shipped;
+
     /// <summary>A returning player at that level, with the tutorial and the rating behind them.</summary>
     public static GameOptions AtLevel(int level, string? levelYaml = null) => new()
     {
         Save = new GameData { CurrentLevelId = level, CloseTutorial = true, Rated = true },
         LevelYaml = levelYaml,
     };
+
+    /// <summary>Every ad loads but the app-open one, which would stand before the home screen.</summary>
+    public GameOptions WithAds() => this with { Services = (call, _) => new Reply(Fails: call == ServiceCall.LoadAppOpen) };
 }

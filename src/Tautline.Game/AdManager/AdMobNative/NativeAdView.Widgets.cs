@@ -45,8 +45,8 @@ public sealed partial class NativeAdView
     {
         if (component.GameObject.Find<RectTransform>() is { } rect && component.GameObject.Find<NativeAdCollider>() is { } collider)
         {
-            collider.Size = new Vector3(rect.Rect.Size, 1);
-            collider.Center = new Vector3(rect.Rect.Size * (new Vector2(0.5f) - rect.Pivot), 0);
+            collider.Size = rect.ActualSize.WithZ(1);
+            collider.Center = (rect.ActualSize * (new Vector2(0.5f) - rect.Pivot)).WithZ(0);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class NativeAdViewBanner : SGTMB<NativeAdViewBanner>
     /// <param name="height">The strip's height in pixels.</param>
     public void Initiate(float screenY, float height)
     {
-        var own = GameObject.Get<RectTransform>().Rect;
+        var own = GameObject.Get<RectTransform>().Placement.Rect;
         var unitsPerPixel = own.Height / Screen.Height;
         Log.Warning($"{height}");
         Log.Warning($"({own.Width}, {own.Height})");

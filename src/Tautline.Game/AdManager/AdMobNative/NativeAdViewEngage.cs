@@ -18,7 +18,7 @@ public sealed class NativeAdViewEngage : SGTMB<NativeAdViewEngage>, IUpdatable
     /// <summary>Seconds before the close button is shown.</summary>
     public float duration { get; init; } = 5;
 
-    public required CanvasScaler canvasScaler { get; init; }
+    public required Canvas canvasScaler { get; init; }
 
     /// <summary>The page's content, which is lifted above the bottom banner.</summary>
     public required RectTransform rectTransform { get; init; }
@@ -35,12 +35,7 @@ public sealed class NativeAdViewEngage : SGTMB<NativeAdViewEngage>, IUpdatable
 
     public static bool IsEditor() => false;
 
-    public static float CalculateScreenToCanvasScale(CanvasScaler canvasScaler)
-    {
-        var ratio = Screen.Size / canvasScaler.referenceResolution;
-        var match = Math.Clamp(canvasScaler.matchWidthOrHeight, 0, 1);
-        return float.Exp2(float.Lerp(float.Log2(ratio.X), float.Log2(ratio.Y), match));
-    }
+    public static float CalculateScreenToCanvasScale(Canvas canvasScaler) => canvasScaler.Scale;
 
     /// <summary>Opens the page, or goes straight on when too few ads are loaded.</summary>
     public void Show(Action? ActionClosed)

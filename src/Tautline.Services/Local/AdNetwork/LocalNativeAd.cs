@@ -48,7 +48,7 @@ sealed class LocalNativeAd(Exchange exchange, SampleStage stage, Sprite adChoice
             if (view.IsActiveAndEnabled && stage.Modal is null)
             {
                 inView = true;
-                tapped |= Pointer.WasPressed && view.Contains(Pointer.Position);
+                tapped |= Pointer.Finger.WasPressed && view.Contains(Pointer.Finger.Position);
             }
         }
 
