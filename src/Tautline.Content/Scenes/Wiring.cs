@@ -1,4 +1,5 @@
 using Tautline.Game;
+using Tautline.Game.Korva.Ads;
 using Tautline.Game.Managers;
 using Tautline.Game.Panels;
 using Tautline.Game.Ui;
@@ -64,6 +65,15 @@ static partial class Wiring
         shared.event_FinishLevel.Listen(skills, _ => skills.OnFinishLevel());
         shared.e_RewardedAd_ShowSuccess.Listen(skills, skills.OnEventRewardedAdsSuccessResponse);
         shared.e_RewardedAd_LoadSuccess.Listen(skills, _ => skills.OnRewardedAdsReady());
+
+        // The first rewarded ad usually loads during the loading scene, before anything here listens.
+        shared.event_LoadingPanelHide.Listen(skills, () =>
+        {
+            if (AppLovinAdsManager.Instance.HasLoadedRewardedAd)
+            {
+                skills.OnRewardedAdsReady();
+            }
+        });
     }
 
     static T Listener<T>(this GameObject scene) where T : Component => scene.GetInChildren<T>(includeInactive: true);

@@ -26,6 +26,6 @@ public sealed record GameScreens(
     public static Task Warm(int screenWidth) => Task.Run(() =>
     {
         Lettering.Warm(screenWidth);
-        Art.Warm(screenWidth, "buttons", "frames", "home", "hud", "icons", "results", "streaks", "transition", "tutorial");
+        Art.Warm(screenWidth, "ads", "buttons", "frames", "home", "hud", "icons", "results", "streaks", "transition", "tutorial");
     });
 }

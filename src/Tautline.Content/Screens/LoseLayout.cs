@@ -9,6 +9,7 @@ static class LoseLayout
     {
         var screen = parent.AddHiddenScreen("Lose");
         screen.AddDimmer();
+        screen.AddMrecPlace();
         screen.AddAura(Color.Hex(0xFF4D8A, alpha: 0.5f), At.Top(0, 400).Sized(1000));
 
         var mainButton = At.Top(0, 890).Sized(640, 176);

@@ -35,6 +35,13 @@ public static class ScreenParts
         amount.GameObject.Add(new CoinText { game_Coins = shared.game_Coins, text = amount });
     }
 
+    /// <summary>Where the large ad goes while the screen is up.</summary>
+    public static void AddMrecPlace(this GameObject screen)
+    {
+        var size = ApplovinMaxUtils.MrecSize * HouseStyle.MrecRoom / ApplovinMaxUtils.MrecSize.Y;
+        screen.AddColor("MREC", default, At.Bottom(0, size.Y / 2).Sized(size.X, size.Y)).GameObject.Add(new MrecProxyImage());
+    }
+
     /// <summary>Rays that turn behind whatever is added next.</summary>
     public static Image AddAura(this GameObject parent, Color color, Place place)
     {

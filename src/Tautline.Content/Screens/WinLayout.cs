@@ -15,6 +15,7 @@ static class WinLayout
     {
         var screen = parent.AddHiddenScreen("Win");
         screen.AddDimmer();
+        screen.AddMrecPlace();
         screen.AddAura(Color.Hex(0x5FD4FF, alpha: 0.75f), At.Top(0, 310).Sized(1100));
         screen.AddBox("Confetti", At.Fill()).Add(new Confetti());
         var title = AddTitle(screen);

@@ -17,7 +17,7 @@ static class ScreenShots
     /// <summary>Long enough for any screen to finish its entrance.</summary>
     const float Entrance = 3;
 
-    const string Stage = """
+    public const string Stage = """
         room: { width: 5.5, height: 8 }
         hero: [-2.2, 0]
         walls:
@@ -42,6 +42,7 @@ static class ScreenShots
         ("boss", Regular, Boss),
         ("win", Regular, Win),
         ("lose", Regular, Lose),
+        ("ads", AdShots.Options, AdShots.LevelLoop),
     ];
 
     /// <summary>Plays a game that has not run yet, and calls <paramref name="shoot"/> with a name for each state worth a picture.</summary>
@@ -150,8 +151,5 @@ static class ScreenShots
     {
         game.Press("Play");
         game.Run(1);
-
-        // Keeps interstitials from coming between the screens.
-        game.Shared.remoteConfig_MinLevelShowAds.Value = int.MaxValue;
     }
 }

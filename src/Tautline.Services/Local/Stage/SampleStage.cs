@@ -57,11 +57,9 @@ public sealed partial class SampleStage(Switchboard switchboard, IReadOnlyList<S
         {
             var view = _views[index];
             view.SetOnScreen(view.WantsScreen && !IsCovered(index));
-
-            // The first touch of the game folds an expanded banner away, so that it never stands over a level in play.
-            if (view.IsOnScreen && Pointer.WasPressed && !view.Area.Contains(Pointer.Position / Screen.Density))
+            if (view.IsOnScreen)
             {
-                view.Collapse();
+                view.Update();
             }
         }
     }

@@ -6,7 +6,10 @@ public sealed class SampleView
     public const float BannerHeight = 50;
     public const float ExpandedBannerHeight = 150;
 
+    const float ExpandedSeconds = 4;
+
     bool _impressionCounted;
+    float _secondsOnScreen;
 
     internal SampleView(SampleShape shape, Rect area) => (Shape, Area) = (shape, area);
 
@@ -53,7 +56,17 @@ public sealed class SampleView
         return new Rect(0, bottom, ScreenState.WidthInUnits, height);
     }
 
-    internal void Fill(SampleProduct product) => (Product, _impressionCounted) = (product, false);
+    internal void Fill(SampleProduct product) => (Product, _impressionCounted, _secondsOnScreen) = (product, false, 0);
+
+    /// <summary>An expanded banner folds by itself, or at the first touch of the game, so it never stands over a level in play.</summary>
+    internal void Update()
+    {
+        _secondsOnScreen += Time.RealDeltaTime;
+        if (_secondsOnScreen > ExpandedSeconds || (Pointer.WasPressed && !Area.Contains(Pointer.Position / Screen.Density)))
+        {
+            Collapse();
+        }
+    }
 
     internal void SetOnScreen(bool onScreen)
     {

@@ -1,5 +1,6 @@
 using Tautline.Game.Managers;
 using Tautline.Playtest;
+using Tautline.Services;
 
 namespace Tautline.Tests.Managers;
 
@@ -17,6 +18,7 @@ public sealed class LoadingTests
         bool firstRun, float adsReadyAt, float opensAt, bool asksForAd)
     {
         using var game = new GameDriver(firstRun ? new GameOptions() : GameOptions.AtLevel(1));
+        game.Services.Switchboard.Answer(ServiceCall.StartMediation, Reply.Never);
         game.Step();
         var asked = false;
         game.Shared.event_ShowAppOpenAds.Listen(LoadingManager.Instance, () => asked = true);
