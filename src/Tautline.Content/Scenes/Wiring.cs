@@ -1,5 +1,4 @@
 using Tautline.Game;
-using Tautline.Game.Korva.Ads;
 using Tautline.Game.Managers;
 using Tautline.Game.Panels;
 using Tautline.Game.Ui;
@@ -65,15 +64,6 @@ static partial class Wiring
         shared.event_FinishLevel.Listen(skills, _ => skills.OnFinishLevel());
         shared.e_RewardedAd_ShowSuccess.Listen(skills, skills.OnEventRewardedAdsSuccessResponse);
         shared.e_RewardedAd_LoadSuccess.Listen(skills, _ => skills.OnRewardedAdsReady());
-
-        // The first rewarded ad usually loads during the loading scene, before anything here listens.
-        shared.event_LoadingPanelHide.Listen(skills, () =>
-        {
-            if (AppLovinAdsManager.Instance.HasLoadedRewardedAd)
-            {
-                skills.OnRewardedAdsReady();
-            }
-        });
     }
 
     static T Listener<T>(this GameObject scene) where T : Component => scene.GetInChildren<T>(includeInactive: true);

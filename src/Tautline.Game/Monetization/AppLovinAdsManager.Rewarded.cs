@@ -17,9 +17,6 @@ public sealed partial class AppLovinAdsManager
     public required AdResultGameEvent e_RewardedAd_ShowFailed { get; init; }
     public required AdResultGameEvent e_RewardedAd_ReceivedReward { get; init; }
 
-    /// <summary>For a listener that came to life after the first load was announced.</summary>
-    public bool HasLoadedRewardedAd { get; private set; }
-
     string RewardedAdId => config.rewardedAdId ?? "";
 
     public void ShowRewardedAd(string placement)
@@ -60,7 +57,6 @@ public sealed partial class AppLovinAdsManager
     void OnRewardedAdLoaded(AdInfo ad)
     {
         _currentRetryRewardedAd = 0;
-        HasLoadedRewardedAd = true;
         e_RewardedAd_LoadSuccess.Raise(ResultOf(RewardedFormat, ad));
     }
 
