@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Tautline through the pointer alone, takes pict
 {
     SolveCommand.Create(),
     ReplayCommand.Create(),
+    MonkeyCommand.Create(),
     SurveyCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),

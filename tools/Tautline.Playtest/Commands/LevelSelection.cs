@@ -23,10 +23,10 @@ static class LevelSelection
         DefaultValueFactory = _ => Environment.ProcessorCount,
     };
 
-    /// <summary>Runs the work for each level on a thread of its own, and gives the results in the levels' order.</summary>
-    public static IEnumerable<T> Map<T>(this int[] levels, int jobs, Func<int, T> work)
+    /// <summary>Works on several items at once, each on one thread, and gives the results in the items' order.</summary>
+    public static IEnumerable<TResult> Map<T, TResult>(this IEnumerable<T> items, int jobs, Func<T, TResult> work)
     {
-        return Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering)
+        return Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering)
             .AsParallel()
             .AsOrdered()
             .WithDegreeOfParallelism(jobs)

@@ -1,3 +1,4 @@
+using Tautline.Game;
 using Tautline.Game.Managers;
 
 namespace Tautline.Playtest;
@@ -7,6 +8,9 @@ public sealed partial class GameDriver
 {
     /// <summary>How far from the hero the finger goes down for a shot: the first that is clear of every button.</summary>
     static readonly float[] TouchDistances = [1.2f, 0.6f, 2, 0.3f];
+
+    /// <summary>Patrols and lasers run behind the home screen, so a level is always started at the same age.</summary>
+    const float LookBeforePlay = 0.51f;
 
     UiManager? _router;
 
@@ -54,11 +58,17 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>Taps the home screen and waits until it has gone.</summary>
+    /// <summary>Taps the home screen, closes the tutorial if it comes, and waits until the level is in play.</summary>
     public void StartLevel()
     {
-        Tap(Screen.Size / 2);
-        RunUntil(() => GameManager.Instance.startLevel && !IsShowing(Tautline.Game.PanelName.Home));
+        RunUntil(() => Time.Now >= _livePartBuiltAt + LookBeforePlay);
+        Press("Play");
+        if (IsShowing(PanelName.Tutorial))
+        {
+            Press("CloseTutorial");
+        }
+
+        RunUntil(() => GameManager.Instance.startLevel && !IsShowing(PanelName.Home));
     }
 
     /// <summary>Shoots toward a point of the level, which need not be on the screen.</summary>

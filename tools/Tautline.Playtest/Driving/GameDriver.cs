@@ -18,11 +18,15 @@ public sealed partial class GameDriver : IDisposable
 
     const float UsualPatience = 20;
 
+    readonly int _seed;
     bool _lastFinishWasWin;
+    DynamicObjects? _livePart;
+    double _livePartBuiltAt;
 
     /// <summary>Nothing has run yet: the first frame opens the loading scene.</summary>
     public GameDriver(GameOptions options)
     {
+        _seed = options.Seed;
         Files = options.Files;
         var setup = new GameSetup(Files, Logged.Logger, options.Seed) { Settings = options.Settings, Browse = OpenedLinks.Add };
         if (options.LevelYaml is { } yaml)
@@ -64,6 +68,10 @@ public sealed partial class GameDriver : IDisposable
 
     public bool IsFinished => GameManager.Instance.finishLevel;
 
+    /// <summary>The level is running with nothing in front of it.</summary>
+    public bool IsInPlay => HasLoaded && !IsFinished && !IsAdUp && IsShowing(PanelName.InGame) && !IsShowing(PanelName.Home)
+        && !IsShowing(PanelName.Tutorial);
+
     public bool IsWon => IsFinished && _lastFinishWasWin;
 
     public bool IsLost => IsFinished && !_lastFinishWasWin;
@@ -101,6 +109,7 @@ public sealed partial class GameDriver : IDisposable
                 throw new InvalidOperationException(reason);
             }
 
+            NoticeNewLivePart();
             Stepped?.Invoke();
         }
     }
@@ -134,4 +143,15 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose() => Game.Dispose();
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
+
+    /// <summary>Gives a level the same luck however it was reached, so that its stored play holds in a long run too.</summary>
+    void NoticeNewLivePart()
+    {
+        var livePart = Game.Runtime.Singletons.Find<LevelManager>()?.currentDynamicObjects;
+        if (livePart != _livePart)
+        {
+            (_livePart, _livePartBuiltAt) = (livePart, Time.Now);
+            Chance.Gameplay = new Random(_seed + Shared.var_ResourceLevelId.Value);
+        }
+    }
 }
