@@ -14,7 +14,8 @@ static class AssetLayers
     public static AssetNode? Last(this AssetNode[] layers, string key) =>
         layers.Select(layer => layer.Optional(key)).OfType<AssetNode>().ToList().LastOrDefault();
 
-    public static Vector3 Vector(this AssetNode node, string key, Vector3 fallback) => node.Optional(key)?.AsVector3() ?? fallback;
+    public static Vector3 Vector(this AssetNode node, string key, Vector3 fallback) =>
+        node.Optional(key)?.AsVector3() ?? fallback;
 
     /// <summary>One number stands for all three axes. None may be zero.</summary>
     public static Vector3 AsSize(this AssetNode node)

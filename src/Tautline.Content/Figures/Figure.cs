@@ -15,10 +15,10 @@ public sealed class Figure
         _ragdollRoot = AddRagdoll(bones);
         Renderer = self.Add(new SkinnedMeshRenderer { Mesh = model.Mesh, Bones = bones, Material = model.Material });
 
-        var swaying = model.Sways.SelectMany(chain => chain.Bones).ToHashSet();
         Animator = self.Add(new Animator
         {
-            Bones = [.. model.Skeleton.Bones.Select(bone => bone.IsAnimated && !swaying.Contains(bone.Index) ? bones[bone.Index] : null)],
+            Bones = [.. model.Skeleton.Bones.Select(bone => FollowsClips(bone) ? bones[bone.Index] : null)],
+            LimpScales = [.. model.Skeleton.Bones.Select(bone => bone.LimpScale)],
             Clips = clips,
         });
         AddSecondaryMotion(bones);
@@ -33,11 +33,14 @@ public sealed class Figure
 
     public Animator Animator { get; }
 
-    public Rigidbody RagdollRoot => _ragdollRoot ?? throw new InvalidOperationException($"The model \"{Model.Name}\" has no ragdoll.");
+    public Rigidbody RagdollRoot =>
+        _ragdollRoot ?? throw new InvalidOperationException($"The model \"{Model.Name}\" has no ragdoll.");
 
     /// <summary>A bone or a point, by its name in the model.</summary>
-    public Transform this[string name] =>
-        _places.GetValueOrDefault(name) ?? throw new ArgumentException($"The model \"{Model.Name}\" has no bone or point \"{name}\".");
+    public Transform this[string name] => _places.GetValueOrDefault(name)
+        ?? throw new ArgumentException($"The model \"{Model.Name}\" has no bone or point \"{name}\".");
+
+    bool FollowsClips(Bone bone) => bone.IsAnimated && !Model.Sways.Any(chain => chain.Bones.Contains(bone.Index));
 
     Transform[] AddBones()
     {
@@ -62,8 +65,12 @@ public sealed class Figure
             var twin = Model.Skeleton.TwinOf(Model.Skeleton.Bones[point.Bone]).Index;
             if (Model.IsAmbidextrous && twin != point.Bone)
             {
-                var swap = new SideSwap { Figure = Object.Transform, BoneFacingRight = bones[point.Bone], BoneFacingLeft = bones[twin] };
-                _places[name].GameObject.Add(swap);
+                _places[name].GameObject.Add(new SideSwap
+                {
+                    Figure = Object.Transform,
+                    BoneFacingRight = bones[point.Bone],
+                    BoneFacingLeft = bones[twin],
+                });
             }
         }
     }
@@ -95,7 +102,8 @@ public sealed class Figure
 
         foreach (var (chain, stiffness, droop, flutter) in Model.Sways)
         {
-            Object.Add(new Sway { Bones = [.. chain.Select(bone => bones[bone])], Stiffness = stiffness, Droop = droop, Flutter = flutter });
+            Transform[] links = [.. chain.Select(bone => bones[bone])];
+            Object.Add(new Sway { Bones = links, Stiffness = stiffness, Droop = droop, Flutter = flutter });
         }
 
         if (Model.ShadowRadius > 0)

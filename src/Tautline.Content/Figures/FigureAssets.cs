@@ -6,7 +6,7 @@ public static class FigureAssets
     const string ModelFolder = "models";
     const string ClipFolder = "clips";
 
-    static readonly AssetCache<Model> Models = new(name => AssetLayers.Read(ModelFolder, name, layers => ModelReader.Read(name, layers)));
+    static readonly AssetCache<Model> Models = new(ReadModel);
     static readonly AssetCache<IReadOnlyDictionary<string, AnimationClip>> Clips = new(ReadClips);
 
     public static IReadOnlyList<string> Names => AssetFiles.NamesIn(ModelFolder);
@@ -24,6 +24,8 @@ public static class FigureAssets
             ClipsOf(name);
         }
     }
+
+    static Model ReadModel(string name) => AssetLayers.Read(ModelFolder, name, layers => ModelReader.Read(name, layers));
 
     static OrderedDictionary<string, AnimationClip> ReadClips(string name)
     {

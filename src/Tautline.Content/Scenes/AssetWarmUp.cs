@@ -1,3 +1,4 @@
+using Tautline.Content.Figures;
 using Tautline.Content.Levels;
 using Tautline.Content.Screens;
 
@@ -8,6 +9,7 @@ static class AssetWarmUp
 {
     public static Task Start() => Task.WhenAll(
         Task.Run(ReadLevels),
+        Task.Run(FigureAssets.Warm),
         Task.Run(Sounds.ReadAll),
         GameScreens.Warm(Screen.Width),
         Task.Run(PhysicsWorld.Warm));

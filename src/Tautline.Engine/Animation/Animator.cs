@@ -21,6 +21,9 @@ public sealed class Animator : Component, IAnimated
 
     public required IReadOnlyDictionary<string, AnimationClip> Clips { get; init; }
 
+    /// <summary>Each bone's scale while the animator is off, for eyes that shut and a jaw that drops. By default 1.</summary>
+    public Vector3[]? LimpScales { get; init; }
+
     /// <summary>Scales the time of clips and fades alike.</summary>
     public float Speed { get; set; } = 1;
 
@@ -77,12 +80,12 @@ public sealed class Animator : Component, IAnimated
         }
     }
 
-    /// <summary>A ragdoll takes over from here, and rigid bodies cannot hang from squashed bones.</summary>
+    /// <summary>A ragdoll takes over from here, and rigid bodies cannot hang from bones that a clip left squashed.</summary>
     protected override void OnDisable()
     {
-        foreach (var bone in Bones)
+        for (var bone = 0; bone < Bones.Length; bone++)
         {
-            bone?.LocalScale = Vector3.One;
+            Bones[bone]?.LocalScale = LimpScales?[bone] ?? Vector3.One;
         }
     }
 

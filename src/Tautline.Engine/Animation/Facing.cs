@@ -1,6 +1,6 @@
 namespace Tautline.Engine;
 
-/// <summary>The way a figure looks on the screen. A clip has frames for each, so that it opens toward the camera in both.</summary>
+/// <summary>The way a figure looks on the screen. A clip has frames for each, to open toward the camera in both.</summary>
 public enum Facing
 {
     Right,

@@ -4,13 +4,13 @@ namespace Tautline.Engine;
 public sealed class LookAt : Component, IPoseAdjuster
 {
     const float LargestYaw = 120;
-    const float LargestPitch = 55;
+    const float LargestPitch = 36;
 
     /// <summary>In real time, because the player aims in slow motion.</summary>
     const float TurnSeconds = 0.12f;
 
-    /// <summary>The gaze passes in front of its target by this much for each unit of distance, so the face stays in view.</summary>
-    const float CameraBias = 0.6f;
+    /// <summary>The gaze passes in front of its target by this much per unit of distance, so the face stays in view.</summary>
+    const float CameraBias = 0.85f;
 
     float _weight;
 

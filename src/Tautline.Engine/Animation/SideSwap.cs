@@ -18,9 +18,10 @@ public sealed class SideSwap : Component, IAnimated
         var bone = Figure.Forward.X >= 0 ? BoneFacingRight : BoneFacingLeft;
         if (Transform.Parent != bone)
         {
-            var (position, rotation) = (Transform.LocalPosition, Transform.LocalRotation);
+            var position = Transform.LocalPosition * new Vector3(-1, 1, 1);
+            var rotation = Transform.LocalRotation;
             Transform.SetParent(bone);
-            Transform.SetLocalPose(position with { X = -position.X }, rotation with { Y = -rotation.Y, Z = -rotation.Z }, Vector3.One);
+            Transform.SetLocalPose(position, rotation with { Y = -rotation.Y, Z = -rotation.Z }, Vector3.One);
         }
     }
 }

@@ -12,6 +12,9 @@ public sealed class Sway : Component, ILateUpdatable
     const float GaleSpeed = 6;
     const float WaveLagPerLink = 1.3f;
 
+    /// <summary>The chain settles nearer to the plane of the screen than it was modelled, to show beside its carrier.</summary>
+    const float DepthKept = 0.5f;
+
     Vector3[] _tips = [];
     Vector3 _lastAnchor;
     float _phase;
@@ -57,9 +60,7 @@ public sealed class Sway : Component, ILateUpdatable
         var start = bone.Position;
         var modelled = bone.TransformPoint(Bones[Math.Min(link + 1, Bones.Length - 1)].LocalPosition) - start;
         var length = modelled.Length();
-
-        // It settles in the plane of the screen, where it does not hide behind its carrier.
-        var hanging = (modelled.WithZ(0) - Vector3.UnitY * (Droop * length)).NormalizedOrZero();
+        var hanging = (modelled.WithZ(modelled.Z * DepthKept) - Vector3.UnitY * (Droop * length)).NormalizedOrZero();
         var direction = (Vector3.Lerp(_tips[link], start + hanging * length, pull) - start).NormalizedOrZero();
         _tips[link] = start + direction * length;
 

@@ -28,13 +28,15 @@ static class Polygon
 
         return triangles;
 
-        (int, int, int) TriangleAt(int place) => (left[(place + left.Count - 1) % left.Count], left[place], left[(place + 1) % left.Count]);
+        (int, int, int) TriangleAt(int place) =>
+            (left[(place + left.Count - 1) % left.Count], left[place], left[(place + 1) % left.Count]);
 
         bool IsEar((int A, int B, int C) triangle)
         {
             var (a, b, c) = (corners[triangle.A], corners[triangle.B], corners[triangle.C]);
-            return Turn(a, b, c) >= 0 && !left.Select(index => corners[index]).Any(point =>
-                point != a && point != b && point != c && Turn(a, b, point) > 0 && Turn(b, c, point) > 0 && Turn(c, a, point) >= 0);
+            var others = left.Select(index => corners[index]).Except([a, b, c]);
+            return Turn(a, b, c) >= 0
+                && !others.Any(point => Turn(a, b, point) > 0 && Turn(b, c, point) > 0 && Turn(c, a, point) >= 0);
         }
     }
 

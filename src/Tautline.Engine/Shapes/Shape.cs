@@ -23,7 +23,7 @@ public sealed class Shape
         return _positions.Count - 1;
     }
 
-    /// <summary>Adds a triangle wound to agree with its normals, whatever the order given. One without area is left out.</summary>
+    /// <summary>Adds a triangle wound to agree with its normals, in whatever order. One without area is left out.</summary>
     public void AddTriangle(int first, int second, int third)
     {
         var face = Vector3.Cross(_positions[second] - _positions[first], _positions[third] - _positions[first]);
@@ -78,7 +78,8 @@ public sealed class Shape
         var copy = new Shape();
         for (var vertex = 0; vertex < _positions.Count; vertex++)
         {
-            copy.AddVertex(Vector3.Transform(_positions[vertex], matrix), Vector3.TransformNormal(_normals[vertex], normalMatrix));
+            var normal = Vector3.TransformNormal(_normals[vertex], normalMatrix);
+            copy.AddVertex(Vector3.Transform(_positions[vertex], matrix), normal);
         }
 
         for (var index = 0; index < _indices.Count; index += 3)

@@ -13,7 +13,8 @@ public static partial class Shapes
         {
             var profile = new List<ProfilePoint>();
             AddProfileArc(profile, 0, tubeRadius, -180, 180, tubeSides);
-            return Turn([.. profile.Select(point => point with { Position = point.Position + new Vector2(radius, 0) })], sides, arc);
+            var section = profile.ConvertAll(point => point with { Position = point.Position + new Vector2(radius, 0) });
+            return Turn(section, sides, arc);
         }
 
         var steps = StepsFor(arc, sides);
@@ -27,7 +28,7 @@ public static partial class Shapes
         return Tube(path, [tubeRadius], tubeSides, stepsPerSpan: 1);
     }
 
-    /// <summary>A hose, horn or vine through the points of a path, with rounded ends. The radii are spread evenly along it.</summary>
+    /// <summary>A hose, horn or vine through some points, with rounded ends. The radii are spread evenly along it.</summary>
     public static Shape Tube(
         IReadOnlyList<Vector3> path, IReadOnlyList<float> radii, int sides = DefaultTubeSides, int stepsPerSpan = 3)
     {

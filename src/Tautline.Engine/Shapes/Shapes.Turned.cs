@@ -52,7 +52,7 @@ public static partial class Shapes
         return Turn(profile, sides, FullCircle).Transformed(Along(from, to));
     }
 
-    /// <summary>Turns an outline of (radius, height) points, listed from the bottom outward and up. Sharp bends stay sharp.</summary>
+    /// <summary>Turns an outline of (radius, height) points, from the bottom outward and up. Sharp bends stay sharp.</summary>
     public static Shape Lathe(IReadOnlyList<Vector2> outline, int sides = DefaultSides, float arc = FullCircle)
     {
         var profile = new List<ProfilePoint>();
@@ -60,10 +60,12 @@ public static partial class Shapes
         {
             var before = Math.Max(point - 1, 0);
             var after = Math.Min(point, outline.Count - 2);
-            AddCorner(profile, outline[point], Outward(outline[before], outline[before + 1]), Outward(outline[after], outline[after + 1]));
+            AddCorner(profile, outline[point], NormalOfEdge(before), NormalOfEdge(after));
         }
 
         return Turn(profile, sides, arc);
+
+        Vector2 NormalOfEdge(int edge) => Outward(outline[edge], outline[edge + 1]);
     }
 
     /// <summary>The normal on the right of an edge, which is the outside of an outline that runs anticlockwise.</summary>
@@ -81,7 +83,8 @@ public static partial class Shapes
         profile.Add(new(position, normalAfter));
     }
 
-    static void AddProfileArc(List<ProfilePoint> profile, float height, float radius, float fromLatitude, float toLatitude, int sides)
+    static void AddProfileArc(
+        List<ProfilePoint> profile, float height, float radius, float fromLatitude, float toLatitude, int sides)
     {
         var steps = StepsFor(toLatitude - fromLatitude, sides);
         for (var step = 0; step <= steps; step++)

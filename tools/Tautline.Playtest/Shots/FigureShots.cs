@@ -30,16 +30,20 @@ static class FigureShots
         var only = new Option<string>("--only") { Description = "Only models whose name holds this text." };
         var clip = new Option<string>("--clip") { Description = "Only clips whose name holds this text." };
         var cast = new Command("cast", "Each model from three sides, and at its size in the game.") { folder, only };
-        var clips = new Command("clips", "Each clip as a strip of frames; the last is the middle one facing left.") { folder, only, clip };
+        var clips = new Command("clips", "Each clip as a strip of frames, and one frame facing left.") { folder, only, clip };
         cast.SetAction(line => ShootCast(line.GetRequiredValue(folder), Models(line.GetValue(only))));
-        clips.SetAction(line => Models(line.GetValue(only)).ForEach(model => ShootClips(line.GetRequiredValue(folder), model, line.GetValue(clip))));
+        clips.SetAction(line =>
+            Models(line.GetValue(only)).ForEach(model => ShootClips(line.GetRequiredValue(folder), model, line.GetValue(clip))));
         return [cast, clips];
     }
 
     static bool Matches(string name, string? filter) => name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase);
 
-    static List<Model> Models(string? filter) =>
-        [.. FigureAssets.Names.Where(name => Matches(name, filter)).Select(FigureAssets.ModelOf).Where(model => model.Mesh.Positions.Length > 0)];
+    static List<Model> Models(string? filter) => FigureAssets.Names
+        .Where(name => Matches(name, filter))
+        .Select(FigureAssets.ModelOf)
+        .Where(model => model.Mesh.Positions.Length > 0)
+        .ToList();
 
     static void ShootCast(string folder, List<Model> models)
     {

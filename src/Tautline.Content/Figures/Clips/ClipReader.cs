@@ -53,7 +53,12 @@ sealed class ClipReader
 
     AnimationClip ReadClip(string name, AssetNode node)
     {
-        var length = node["length"].AsFloat() is > 0 and var seconds ? seconds : throw node["length"].Error("expected more than 0");
+        var length = node["length"].AsFloat();
+        if (length <= 0)
+        {
+            throw node["length"].Error("expected more than 0");
+        }
+
         var loops = node.Bool("loop", false);
         var keys = ReadKeys(node["keys"], loops);
         var events = (node.Optional("events")?.Entries ?? [])

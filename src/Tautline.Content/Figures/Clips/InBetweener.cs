@@ -1,6 +1,6 @@
 namespace Tautline.Content.Figures;
 
-/// <summary>Fills in the frames between the keys of a clip. Whatever two neighbouring keys both hold in place is solved anew.</summary>
+/// <summary>Fills in the frames between the keys of a clip. What two neighbouring keys both hold is solved anew.</summary>
 /// <param name="keys">From time 0 to time 1.</param>
 sealed class InBetweener(PoseSolver solver, IReadOnlyList<SolvedKey> keys, bool loops)
 {
@@ -39,7 +39,8 @@ sealed class InBetweener(PoseSolver solver, IReadOnlyList<SolvedKey> keys, bool 
             {
                 foreach (var bone in (int[])[limb.Upper.Index, limb.Lower.Index, limb.End.Index])
                 {
-                    pose[bone] = pose[bone] with { Rotation = Quaternion.Slerp(from.Bones[bone].Rotation, to.Bones[bone].Rotation, weight) };
+                    var rotation = Quaternion.Slerp(from.Bones[bone].Rotation, to.Bones[bone].Rotation, weight);
+                    pose[bone] = pose[bone] with { Rotation = rotation };
                 }
             }
         }

@@ -49,7 +49,8 @@ sealed class Limb
         var toTarget = Vector3.Transform(place, toParent) - pose[Upper.Index].Position;
         var direction = toTarget.IsAt(Vector3.Zero) ? _restDirection : Vector3.Normalize(toTarget);
         var (upperLength, lowerLength) = (_upperOffset.Length(), _lowerOffset.Length());
-        var distance = Math.Clamp(toTarget.Length(), Math.Abs(upperLength - lowerLength) + Slack, upperLength + lowerLength - Slack);
+        var shortest = Math.Abs(upperLength - lowerLength) + Slack;
+        var distance = Math.Clamp(toTarget.Length(), shortest, upperLength + lowerLength - Slack);
 
         var bend = BendToward(direction, splay);
         var along = (upperLength * upperLength - lowerLength * lowerLength + distance * distance) / (2 * distance);
@@ -75,7 +76,7 @@ sealed class Limb
         return Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, forward, up));
     }
 
-    /// <summary>The limb swings by way of "forward and down", so that it can go on to straight overhead without flipping.</summary>
+    /// <summary>The limb swings by way of "forward and down", so that it goes on overhead without flipping.</summary>
     Vector3 BendToward(Vector3 direction, float splay)
     {
         var halfRaised = _restDirection + Vector3.UnitZ;

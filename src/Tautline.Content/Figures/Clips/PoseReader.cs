@@ -11,6 +11,8 @@ sealed class PoseReader(Model model, float toCamera)
 
     Skeleton Skeleton => model.Skeleton;
 
+    Pose Rest => new([.. Skeleton.Bones.Select(_ => BoneSetting.Rest)], toCamera, Pin: null);
+
     public void Define(string name, AssetNode node) => _named[name] = Read(node);
 
     /// <summary>Either the name of a pose, or settings on top of the pose under <c>from</c>.</summary>
@@ -21,7 +23,7 @@ sealed class PoseReader(Model model, float toCamera)
             return Find(node);
         }
 
-        var start = node.Optional("from") is { } from ? Find(from) : new Pose([.. Skeleton.Bones.Select(_ => BoneSetting.Rest)], toCamera, null);
+        var start = node.Optional("from") is { } from ? Find(from) : Rest;
         var pose = start with { Bones = [.. start.Bones], ToCamera = node.Float("toCamera", start.ToCamera) };
         foreach (var (name, value) in node.Entries.Where(entry => !KeysThatAreNoBones.Contains(entry.Key)))
         {

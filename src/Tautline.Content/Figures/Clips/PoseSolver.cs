@@ -25,7 +25,8 @@ sealed class PoseSolver(Model model, bool turnsToCamera)
         }
 
         var turned = Rotations.AboutAxis(Vector3.UnitY, yaw);
-        return new SolvedKey(time, arrival, pose, turns, bones, [.. Limbs.Select(limb => Hold(limb, pose.Bones[limb.End.Index], bones, turned))]);
+        var holds = Array.ConvertAll(Limbs, limb => SolveLimb(limb, pose.Bones[limb.End.Index], bones, turned));
+        return new SolvedKey(time, arrival, pose, turns, bones, holds);
     }
 
     public void Pin(BonePose[] bones, ModelPoint point, Vector3 place)
@@ -34,7 +35,8 @@ sealed class PoseSolver(Model model, bool turnsToCamera)
         bones[0] = bones[0] with { Position = bones[0].Position + place - current };
     }
 
-    (Vector3, Quaternion)? Hold(Limb limb, BoneSetting setting, BonePose[] bones, Quaternion turned)
+    /// <summary>Bends the limb to its target, and tells where its end is held when that is a fixed place.</summary>
+    (Vector3, Quaternion)? SolveLimb(Limb limb, BoneSetting setting, BonePose[] bones, Quaternion turned)
     {
         if (setting.Target is not { } target)
         {

@@ -6,4 +6,9 @@ namespace Tautline.Content.Figures;
 /// <param name="Turns">The written angles, which unlike rotations can tell a somersault from standing still.</param>
 /// <param name="Holds">For each limb, where its end is held in the figure's space; none while it swings freely.</param>
 sealed record SolvedKey(
-    float Time, Func<float, float>? Arrival, Pose Written, Vector3[] Turns, BonePose[] Bones, (Vector3 Place, Quaternion Rotation)?[] Holds);
+    float Time,
+    Func<float, float>? Arrival,
+    Pose Written,
+    Vector3[] Turns,
+    BonePose[] Bones,
+    (Vector3 Place, Quaternion Rotation)?[] Holds);

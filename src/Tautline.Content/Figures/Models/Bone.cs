@@ -7,5 +7,8 @@ namespace Tautline.Content.Figures;
 /// <param name="IsAnimated">False when game code or a sway drives it instead of the clips.</param>
 public sealed record Bone(string Name, int Index, int Parent, Vector3 RestPosition, Vector3? Bend = null, bool IsAnimated = true)
 {
+    /// <summary>Its scale while the figure is a ragdoll.</summary>
+    public Vector3 LimpScale { get; init; } = Vector3.One;
+
     public Side Side => Sides.Of(Name);
 }

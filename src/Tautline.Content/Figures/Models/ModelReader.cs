@@ -37,7 +37,7 @@ static class ModelReader
             {
                 foreach (var bone in skeleton.Named(boneName, list))
                 {
-                    var place = Matrix4x4.CreateScale(bone.Side.Point(Vector3.One)) * Matrix4x4.CreateTranslation(bone.RestPosition);
+                    var place = Matrix4x4.CreateScale(bone.Side.Point(Vector3.One)) with { Translation = bone.RestPosition };
                     new ShapeReader(builder, palette, bone.Index).AddAll(list, place);
                 }
             }

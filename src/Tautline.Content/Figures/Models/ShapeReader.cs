@@ -15,7 +15,8 @@ sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone)
         ["box"] = (size, node) => Shapes.Box(size.AsSize(), node.Float("bevel", 0), Count(node, "steps", 1, least: 1)),
         ["torus"] = ReadTorus,
         ["lathe"] = (outline, node) => Shapes.Lathe(Outline(outline, least: 2), SidesOf(node), ArcOf(node)),
-        ["plate"] = (outline, node) => Shapes.Extrusion(Outline(outline, least: 3), node["depth"].AsFloat(), node.Float("bevel", 0)),
+        ["plate"] = (outline, node) =>
+            Shapes.Extrusion(Outline(outline, least: 3), node["depth"].AsFloat(), node.Float("bevel", 0)),
         ["tube"] = ReadTube,
     };
 
@@ -55,11 +56,13 @@ sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone)
     }
 
     static Matrix4x4 TurnAndMove(AssetNode node, string moveKey) =>
-        new BonePose(node.Vector(moveKey, Vector3.Zero), Rotations.FromEuler(node.Vector("turn", Vector3.Zero)), Vector3.One).Matrix;
+        Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(node.Vector("turn", Vector3.Zero)))
+        * Matrix4x4.CreateTranslation(node.Vector(moveKey, Vector3.Zero));
 
     static Shape ReadShape(AssetNode node)
     {
-        var kind = Kinds.Keys.FirstOrDefault(node.Has) ?? throw node.Error($"expected a group or one of {string.Join(", ", Kinds.Keys)}");
+        var kind = Kinds.Keys.FirstOrDefault(node.Has)
+            ?? throw node.Error($"expected a group or one of {string.Join(", ", Kinds.Keys)}");
         try
         {
             var shape = Kinds[kind](node[kind], node);
@@ -79,7 +82,8 @@ sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone)
     static Shape ReadSphere(AssetNode radii, AssetNode node)
     {
         var latitudes = node.Optional("latitudes")?.AsVector2() ?? new Vector2(-90, 90);
-        return Shapes.Sphere(1, SidesOf(node), latitudes.X, latitudes.Y, ArcOf(node)).Transformed(Matrix4x4.CreateScale(radii.AsSize()));
+        var ball = Shapes.Sphere(1, SidesOf(node), latitudes.X, latitudes.Y, ArcOf(node));
+        return ball.Transformed(Matrix4x4.CreateScale(radii.AsSize()));
     }
 
     static Shape ReadCapsule(AssetNode radius, AssetNode node)
@@ -111,7 +115,8 @@ sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone)
         ? (Vector3.UnitY * -height / 2, Vector3.UnitY * height / 2)
         : (node.Vector("from", Vector3.Zero), node["to"].AsVector3());
 
-    static float[] Radii(AssetNode node) => node.IsScalar ? [node.AsFloat()] : [.. Points(node, least: 1).Select(item => item.AsFloat())];
+    static float[] Radii(AssetNode node) =>
+        node.IsScalar ? [node.AsFloat()] : [.. Points(node, least: 1).Select(item => item.AsFloat())];
 
     static Vector2[] Outline(AssetNode node, int least) => [.. Points(node, least).Select(point => point.AsVector2())];
 

@@ -27,6 +27,7 @@ public sealed class Skeleton
                     RestPosition = bone.Side.Point(node["at"].AsVector3()),
                     Bend = node.Optional("bend") is { } bend ? bone.Side.Point(bend.AsVector3()) : bone.Bend,
                     IsAnimated = node.Bool("animated", bone.IsAnimated),
+                    LimpScale = node.Optional("limpScale")?.AsSize() ?? bone.LimpScale,
                 };
             }
         }
@@ -36,7 +37,8 @@ public sealed class Skeleton
 
     public IReadOnlyList<Bone> Bones { get; }
 
-    public Vector3 RestOffset(Bone bone) => bone.RestPosition - (bone.Parent < 0 ? Vector3.Zero : Bones[bone.Parent].RestPosition);
+    public Vector3 RestOffset(Bone bone) =>
+        bone.RestPosition - (bone.Parent < 0 ? Vector3.Zero : Bones[bone.Parent].RestPosition);
 
     /// <summary>Each bone's matrix in the figure's space.</summary>
     public Matrix4x4[] Matrices(Func<int, BonePose> poseOf)
