@@ -20,12 +20,12 @@ public static class EffectAssets
         return parent.AddChild(name).Add(new ParticleSystem { Effect = Load(name), PlayOnEnable = playOnEnable });
     }
 
-    /// <summary>Reads every effect and bakes its pictures. Meant for a worker thread while the game loads.</summary>
-    public static void Warm(int screenWidth)
+    /// <summary>Reads every effect and bakes its pictures on a worker thread, so that no first hit stalls a frame.</summary>
+    public static Task Warm(int screenWidth) => Task.Run(() =>
     {
         foreach (var emitter in Names.SelectMany(LoadVariants).SelectMany(effect => effect.Emitters))
         {
             emitter.Material.Texture?.Warm(screenWidth);
         }
-    }
+    });
 }

@@ -1,3 +1,4 @@
+using Tautline.Content.Effects;
 using Tautline.Content.Figures;
 using Tautline.Content.Levels;
 using Tautline.Content.Screens;
@@ -11,6 +12,7 @@ static class AssetWarmUp
         Task.Run(ReadLevels),
         Task.Run(FigureAssets.Warm),
         Task.Run(Sounds.ReadAll),
+        EffectAssets.Warm(Screen.Width),
         GameScreens.Warm(Screen.Width),
         Task.Run(PhysicsWorld.Warm));
 
