@@ -53,7 +53,7 @@ static class BlockLook
 
     public static void AddInkLine(this GameObject self)
     {
-        self.Add(new MeshOutline { outlineMode = Outline.Mode.OutlineVisible, outlineColor = Color.Black, outlineWidth = InkWidth });
+        self.Add(new MeshOutline { outlineWidth = InkWidth }).UseInkLine();
     }
 
     /// <summary>The roll is in degrees, anticlockwise on the screen.</summary>
@@ -63,7 +63,8 @@ static class BlockLook
     }
 
     /// <summary>Adds a bevelled box that is centred on a point of the plane, and reaches back from the given front.</summary>
-    public static MeshBuilder AddSlab(this MeshBuilder mesh, Vector2 center, Vector2 size, Color color, float front = Front, float back = Back)
+    public static MeshBuilder AddSlab(
+        this MeshBuilder mesh, Vector2 center, Vector2 size, Color color, float front = Front, float back = Back)
     {
         var box = Shapes.Box(size.WithZ(back - front), bevel: Math.Min(0.03f, Math.Min(size.X, size.Y) / 4));
         return mesh.Add(box.Moved(center.WithZ((front + back) / 2)), color);

@@ -13,12 +13,12 @@ static class FlatShapes
 
     public static Vertex Corner(Vector3 position, Color color) => new(position, Vector2.Zero, color);
 
-    public static void AddTriangle(this DrawList list, Vector3 first, Vector3 second, Vector3 third, Color color)
+    public static void AddTriangle(this DrawList list, Vector3 first, Vector3 second, Vector3 third, Color color, Material paint)
     {
-        list.World.AddTriangle(BlockLook.Flat, Corner(first, color), Corner(second, color), Corner(third, color));
+        list.World.AddTriangle(paint, Corner(first, color), Corner(second, color), Corner(third, color));
     }
 
-    public static void AddDisc(this DrawList list, Vector3 center, float radius, Color color)
+    public static void AddDisc(this DrawList list, Vector3 center, float radius, Color color, Material paint)
     {
         if (!list.View.Sees(center, new Vector3(radius)))
         {
@@ -30,7 +30,7 @@ static class FlatShapes
         {
             var (sine, cosine) = float.SinCosPi(2f * side / DiscSides);
             var next = center + new Vector3(cosine, sine, 0) * radius;
-            list.AddTriangle(center, last, next, color);
+            list.AddTriangle(center, last, next, color, paint);
             last = next;
         }
     }

@@ -20,7 +20,7 @@ readonly record struct Strip(Vector2 Center, Vector2 Size, float Roll)
         return new Strip(area.Center, roll % 180 == 0 ? area.Size : new Vector2(area.Height, area.Width), roll);
     }
 
-    /// <summary>Reads <c>facing</c>: one of the four ways, or degrees anticlockwise from the right. Up when there is none.</summary>
+    /// <summary>Reads <c>facing</c>: one of the four ways, or degrees anticlockwise from the right. Up by default.</summary>
     public static float ReadRoll(AssetNode node)
     {
         if (node.Optional("facing") is not { } facing)

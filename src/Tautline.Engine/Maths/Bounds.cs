@@ -18,7 +18,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>All that the box covers on its way along the offset.</summary>
     public Bounds Swept(Vector3 offset) => Including(Min + offset).Including(Max + offset);
 
-    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(in Bounds other)
+    {
+        return Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    }
 
     /// <summary>The smallest box along the axes around this one once it is moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

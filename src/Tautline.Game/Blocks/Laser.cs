@@ -77,7 +77,8 @@ public sealed class Laser : AudioLoopBlock
     void AnimateBeam()
     {
         lineRenderer.TextureScale = new Vector2(Vector3.Distance(_startPos, _endPos) / TextureLength, 1);
-        lineRenderer.TextureOffset = new Vector2((lineRenderer.TextureOffset.X - TextureRepeatsPerSecond * Time.DeltaTime) % 1, 0);
+        var scrolled = lineRenderer.TextureOffset.X - TextureRepeatsPerSecond * Time.DeltaTime;
+        lineRenderer.TextureOffset = new Vector2(scrolled % 1, 0);
     }
 
     void AdvancePhase()

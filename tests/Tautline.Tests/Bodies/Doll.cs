@@ -44,7 +44,8 @@ sealed class Doll
     {
         var part = parent.AddChild("Part");
         part.Transform.LocalPosition = pivot;
-        part.Add(new CapsuleCollider { Radius = 0.05f, Height = Math.Abs(length), Center = new(0, length / 2, 0), Enabled = false });
+        var middle = Vector3.UnitY * length / 2;
+        part.Add(new CapsuleCollider { Radius = 0.05f, Height = Math.Abs(length), Center = middle, Enabled = false });
         Parts.Add(part.Add(new Rigidbody { IsKinematic = true, Mass = 1.8f }));
         if (connected is not null)
         {

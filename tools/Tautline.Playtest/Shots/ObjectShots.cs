@@ -8,7 +8,7 @@ static class ObjectShots
     const float SettleTime = 0.7f;
 
     /// <summary>The seconds from each picture to the next.</summary>
-    static readonly float[] Intervals = [0.45f, 0.15f, 0.15f, 0.25f, 0.5f, 1.3f];
+    static readonly float[] Intervals = [0.45f, 0.15f, 0.25f, 0.4f, 0.5f, 1.3f];
 
     static readonly Showroom[] Showrooms =
     [
@@ -26,6 +26,15 @@ static class ObjectShots
               - { kind: stall, at: [1.9, 3.5] }
               - { kind: planks, from: [-2, 3.5], to: [-1.75, 6] }
             enemies: [{ kind: lookout, at: [-0.5, 3.5] }, { kind: lookout, at: [1.7, 3.5], facing: left }]
+            """),
+        new("bridge", Level: 19, Target: new(-0.6f, 0), """
+            room: { width: 5.5, height: 5 }
+            hero: [-2.3, 3.2]
+            walls: [{ from: [-2.75, 0], to: [-2.1, 3.2] }, { from: [-2.1, 0], to: [0, 0.9] }, { from: [2.2, 0], to: [2.75, 2] }]
+            objects:
+              - { kind: planks, from: [-2.1, 1.75], to: [2.2, 2] }
+              - { kind: melt, from: [0, 0], to: [2.2, 0.7] }
+            enemies: [{ kind: lookout, at: [0.7, 2] }, { kind: lookout, at: [1.6, 2] }]
             """),
         new("switches", Level: 10, Target: new(-2.75f, 2.5f), """
             room: { width: 5.5, height: 6 }

@@ -41,7 +41,8 @@ sealed record BreakableKit(string Name, Strip Strip, Mesh Mesh, string[] Pieces,
         var size = Vector2.Abs(Vector3.Transform(Strip.Size.WithZ(0), Rotations.FromEuler(0, 0, Strip.Roll)).XY());
         self.Add(new BoxCollider { Size = size.WithZ(Levels.LevelTemplate.SolidDepth), Center = middle, IsTrigger = !IsSolid });
 
-        var whole = self.AddChild("Whole", look => look.Transform.SetLocalPose(middle, Rotations.FromEuler(0, 0, Strip.Roll), MeshScale));
+        var whole = self.AddChild("Whole");
+        whole.Transform.SetLocalPose(middle, Rotations.FromEuler(0, 0, Strip.Roll), MeshScale);
         whole.Add(new MeshRenderer { Mesh = Mesh, Material = Material });
         var pieces = PiecePlaces(size).Select((place, index) => AddPiece(self, middle + place, index)).ToList();
         var burst = self.AddEffect(Effect);
@@ -70,7 +71,8 @@ sealed record BreakableKit(string Name, Strip Strip, Mesh Mesh, string[] Pieces,
 
     List<Vector3> PiecePlaces(Vector2 size)
     {
-        var spacing = Math.Max(PieceSpacing, Math.Max(MathF.Sqrt(size.X * size.Y / MostPieces), Math.Max(size.X, size.Y) / MostPieces));
+        var leastSpacing = Math.Max(MathF.Sqrt(size.X * size.Y / MostPieces), Math.Max(size.X, size.Y) / MostPieces);
+        var spacing = Math.Max(PieceSpacing, leastSpacing);
         var rows = BlockLook.Spread(size.Y, spacing);
         return [.. BlockLook.Spread(size.X, spacing).SelectMany(x => rows.Select(y => new Vector3(x, y, 0)))];
     }

@@ -18,6 +18,7 @@ static class BreakableTemplates
     static readonly Color BeamColor = Color.Hex(0xB97A42);
     static readonly Color RopeColor = Color.Hex(0xEAD9B0);
     static readonly Color GlassColor = Color.Hex(0xB5F0FF, alpha: 0.55f);
+    static readonly Color GlintColor = Color.White.WithAlpha(0.9f);
     static readonly Material Glass = new() { Name = "Glass", Blend = Blend.Alpha };
     static readonly string[] WoodPieces = ["board", "beam", "board"];
 
@@ -63,7 +64,10 @@ static class BreakableTemplates
     static Mesh MeshOf(string model) => FigureAssets.ModelOf($"blocks/{model}").Mesh;
 
     /// <summary>The strip of something whose foot is <c>at</c> a point.</summary>
-    static Strip Standing(AssetNode node, Vector2 size) => new(node["at"].AsVector2() + Vector2.UnitY * size.Y / 2, size, Roll: 0);
+    static Strip Standing(AssetNode node, Vector2 size)
+    {
+        return new Strip(node["at"].AsVector2() + Vector2.UnitY * size.Y / 2, size, Roll: 0);
+    }
 
     /// <summary>The strip whose x axis runs along the area's longer side.</summary>
     static Strip Lengthwise(AssetNode node)
@@ -102,7 +106,8 @@ static class BreakableTemplates
             mesh.Add(Shapes.Cylinder(foot, top + Vector3.UnitY * 0.05f, 0.04f, 0.04f, sides: 6), BeamColor);
             if (post < spans)
             {
-                mesh.Add(Shapes.Tube([top, top + span / 2 - Vector3.UnitY * RailHeight / 3, top + span], [0.02f], sides: 4), RopeColor);
+                var sag = top + span / 2 - Vector3.UnitY * RailHeight / 3;
+                mesh.Add(Shapes.Tube([top, sag, top + span], [0.02f], sides: 4), RopeColor);
             }
         }
     }
@@ -116,7 +121,7 @@ static class BreakableTemplates
             foreach (var (offset, width) in new[] { (-0.1f, 0.13f), (0.09f, 0.045f) })
             {
                 Vector2[] glint = [new(-half, -half), new(width - half, -half), new(width + half, half), new(half, half)];
-                mesh.Add(Shapes.Extrusion(glint, 0.01f).Moved(new Vector3(x + offset, 0, Front)), Color.White.WithAlpha(0.9f), glow: 1);
+                mesh.Add(Shapes.Extrusion(glint, 0.01f).Moved(new Vector3(x + offset, 0, Front)), GlintColor, glow: 1);
             }
         }
 

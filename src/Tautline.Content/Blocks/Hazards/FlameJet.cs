@@ -2,7 +2,7 @@ using static Tautline.Content.Blocks.FlatShapes;
 
 namespace Tautline.Content.Blocks;
 
-/// <summary>Shows a cartoon flame up its object's y axis: three licking tongues, hotter toward the middle, in one ink line.</summary>
+/// <summary>Shows a cartoon flame up its object's y axis: three licking tongues, hotter toward the middle.</summary>
 sealed class FlameJet : Component, IDrawable
 {
     const int Segments = 14;

@@ -39,7 +39,8 @@ public static class FlameTemplate
         {
             self.Layer = Layers.IgnoreRaycast;
             var (height, radius) = (length * DeadlyLength, width * DeadlyWidth / 2);
-            self.Add(new CapsuleCollider { Radius = radius, Height = height, Center = Vector3.UnitY * height / 2, IsTrigger = true });
+            var center = Vector3.UnitY * height / 2;
+            self.Add(new CapsuleCollider { Radius = radius, Height = height, Center = center, IsTrigger = true });
             self.Add(new Flame());
             self.Add(new FlameJet { Length = length, Width = width });
             self.AddEffect("embers", playOnEnable: true).GameObject.PlaceAt(Vector3.UnitY * length * DeadlyLength);

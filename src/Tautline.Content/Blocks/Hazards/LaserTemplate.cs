@@ -49,6 +49,7 @@ public static class LaserTemplate
             start.Add(new LaserSight { Beam = beam });
             var end = AddHidden(self, "End");
             end.AddEffect("laser-burn", playOnEnable: true);
+            var charge = self.Add(new AudioSource { Clip = Sounds.Clip("blocks/laser-charge"), Volume = ChargeVolume });
 
             self.Add(new Laser
             {
@@ -65,7 +66,7 @@ public static class LaserTemplate
                     Volume = HumVolume,
                     Enabled = false,
                 }),
-                chargeAudioSource = self.Add(new AudioSource { Clip = Sounds.Clip("blocks/laser-charge"), Volume = ChargeVolume }),
+                chargeAudioSource = charge,
                 setting_SoundEnable = shared.setting_SoundEnable,
             });
         }).Get<Laser>();

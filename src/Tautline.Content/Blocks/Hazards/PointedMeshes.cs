@@ -45,8 +45,9 @@ static class PointedMeshes
         foreach (var y in Spread(size.Y, VineLayer))
         {
             var front = WindingPath(size.X, y, Front / 2, phase: 0);
+            var back = WindingPath(size.X, y, Middle, phase: 1);
             mesh.Add(Shapes.Tube(front, [VineRadius], sides: 6, stepsPerSpan: 2), VineColor);
-            mesh.Add(Shapes.Tube(WindingPath(size.X, y, Middle, phase: 1), [VineRadius], sides: 4, stepsPerSpan: 2), ShadedVineColor);
+            mesh.Add(Shapes.Tube(back, [VineRadius], sides: 4, stepsPerSpan: 2), ShadedVineColor);
             foreach (var (index, bend) in front.Index())
             {
                 // The thorns on the low bends are the longer ones, so that all end about level.

@@ -21,6 +21,9 @@ sealed class Pool : Component, IDrawable, ITriggerListener
 
     static readonly Color FinColor = Color.Hex(0x56648C);
 
+    /// <summary>Drawn after the shadows of those who fall in.</summary>
+    static readonly Material Fluid = new() { Name = "Pool", Shading = Shading.Unlit, Blend = Blend.Alpha, Order = 1 };
+
     public required Vector2 Size { get; init; }
 
     public required Liquid Liquid { get; init; }
@@ -79,10 +82,14 @@ sealed class Pool : Component, IDrawable, ITriggerListener
             strip[index] = Corner(Pulled(list, new Vector3(x, y, edge.Depth)), edge.Color);
         }
 
-        list.World.AddStrip(Flat, strip);
+        list.World.AddStrip(Fluid, strip);
     }
 
-    float WaveAt(float x, float depth) => WaveHeight * (MathF.Sin(6 * x + 3 * Phase + 4 * depth) + 0.5f * MathF.Sin(3.7f * x - 2 * Phase));
+    /// <summary>Two swells that run against each other, so that the surface never seems to slide.</summary>
+    float WaveAt(float x, float depth)
+    {
+        return WaveHeight * (MathF.Sin(6 * x + 3 * Phase + 4 * depth) + 0.5f * MathF.Sin(3.7f * x - 2 * Phase));
+    }
 
     void DrawBubbles(DrawList list)
     {
@@ -93,7 +100,7 @@ sealed class Pool : Component, IDrawable, ITriggerListener
             var x = area.X + area.Width * (bubble + 0.5f) / count + 0.04f * MathF.Sin(3 * Phase + bubble);
             var radius = (0.03f + 0.015f * (bubble % 3)) * MathF.Sqrt(risen);
             var place = new Vector3(x, area.Y + risen * (area.Height - CrestHeight), Front);
-            list.AddDisc(Pulled(list, place), radius, Liquid.Crest.WithAlpha(0.6f));
+            list.AddDisc(Pulled(list, place), radius, Liquid.Crest.WithAlpha(0.6f), Fluid);
         }
     }
 
@@ -113,9 +120,9 @@ sealed class Pool : Component, IDrawable, ITriggerListener
     {
         var notch = foot - forward * 0.3f + Vector3.UnitY * height * 0.4f;
         var shoulder = foot + forward * 0.15f + Vector3.UnitY * height * 0.68f;
-        list.AddTriangle(foot - forward * 0.45f, foot + forward * 0.55f, notch, color);
-        list.AddTriangle(foot + forward * 0.55f, shoulder, notch, color);
-        list.AddTriangle(shoulder, foot - forward * 0.42f + Vector3.UnitY * height, notch, color);
+        list.AddTriangle(foot - forward * 0.45f, foot + forward * 0.55f, notch, color, Fluid);
+        list.AddTriangle(foot + forward * 0.55f, shoulder, notch, color, Fluid);
+        list.AddTriangle(shoulder, foot - forward * 0.42f + Vector3.UnitY * height, notch, color, Fluid);
     }
 
     /// <param name="Height">Above the surface.</param>

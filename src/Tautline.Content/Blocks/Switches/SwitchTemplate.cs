@@ -25,9 +25,9 @@ static class SwitchTemplate
             self.Add(new BoxCollider { Size = TriggerSize, Center = Vector3.UnitY * TriggerSize.Y / 2, IsTrigger = true });
             self.AddPart("switch-base");
 
-            List<Block> opened = [.. opens.Select(context.Find<Gate>)];
-            List<Block> closed = [.. closes.Select(context.Find<Gate>)];
-            var wires = opened.Concat(closed).Select(gate => self.Add(Wire.Between(self.Transform, ((Gate)gate).collapse))).ToList();
+            var opened = opens.Select(context.Find<Gate>).ToList();
+            var closed = closes.Select(context.Find<Gate>).ToList();
+            var wires = opened.Concat(closed).Select(gate => self.Add(Wire.Between(self.Transform, gate.collapse))).ToList();
             self.Add(new Button
             {
                 block = self.Add(new BlockGroup { alike = [.. closed, .. wires], opposite = opened }),

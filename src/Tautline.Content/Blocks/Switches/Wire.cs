@@ -2,7 +2,7 @@ using Tautline.Game.Blocks;
 
 namespace Tautline.Content.Blocks;
 
-/// <summary>A row of lamps on the back wall that shows which gate a switch drives. They light up while the switch is on.</summary>
+/// <summary>A row of lamps on the back wall that shows which gate a switch drives. They are lit while it is on.</summary>
 sealed class Wire(Vector3[] corners) : Block, IDrawable
 {
     const float LampSpacing = 0.22f;
@@ -39,8 +39,8 @@ sealed class Wire(Vector3[] corners) : Block, IDrawable
             for (var lamp = 1; lamp <= lamps; lamp++)
             {
                 var place = list.AtDepth(Vector3.Lerp(corners[leg - 1], corners[leg], (float)lamp / lamps), Depth);
-                list.AddDisc(place, LampRadius + RimWidth, Rim);
-                list.AddDisc(place, LampRadius, enable ? Lit : Unlit);
+                list.AddDisc(place, LampRadius + RimWidth, Rim, BlockLook.Flat);
+                list.AddDisc(place, LampRadius, enable ? Lit : Unlit, BlockLook.Flat);
             }
         }
     }

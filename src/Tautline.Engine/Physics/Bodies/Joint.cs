@@ -23,5 +23,8 @@ public sealed class Joint : Component
     /// <summary>This object's rotation at rest, as seen from the connected one.</summary>
     internal Quaternion RestRotation { get; private set; }
 
-    protected override void OnCreate() => RestRotation = Quaternion.Conjugate(ConnectedBody.Transform.Rotation) * Transform.Rotation;
+    protected override void OnCreate()
+    {
+        RestRotation = Quaternion.Conjugate(ConnectedBody.Transform.Rotation) * Transform.Rotation;
+    }
 }

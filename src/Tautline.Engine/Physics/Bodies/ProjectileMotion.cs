@@ -14,11 +14,15 @@ static class ProjectileMotion
     /// <summary>The speed along a surface that is lost for each unit of speed into it.</summary>
     const float Friction = 0.25f;
 
+    /// <summary>It leaves a hand beside the plane of play, and is drawn into it, where the beams and the hero are.</summary>
+    const float ReturnPerSecond = 12;
+
     public static void Step(Rigidbody body, List<Collider> colliders, float seconds)
     {
         var (start, radius) = (body.Collider.Volume.Center, body.Collider.Volume.Shape.Radius);
         var center = start;
         body.Velocity -= Vector3.UnitY * (body.GravityScale * PhysicsWorld.Gravity * seconds);
+        body.Velocity = body.Velocity.WithZ(-center.Z * ReturnPerSecond);
         for (var bounce = 0; bounce < MostBouncesPerStep; bounce++)
         {
             var travel = body.Velocity * seconds;
@@ -38,16 +42,18 @@ static class ProjectileMotion
             }
         }
 
-        var spin = Quaternion.CreateFromAxisAngle(body.AngularVelocity.NormalizedOrZero(), body.AngularVelocity.Length() * seconds);
+        var turn = body.AngularVelocity * seconds;
+        var spin = Quaternion.CreateFromAxisAngle(turn.NormalizedOrZero(), turn.Length());
         var ball = body.Collider.Volume.Pose;
         body.Pose = body.Pose.Carried(ball, new Pose(center, Quaternion.Normalize(spin * ball.Rotation)));
     }
 
-    static (float Distance, Vector3 Normal)? FirstHit(Rigidbody body, Vector3 center, float radius, Vector3 travel, List<Collider> all)
+    static (float Distance, Vector3 Normal)? FirstHit(
+        Rigidbody body, Vector3 center, float radius, Vector3 travel, List<Collider> colliders)
     {
         var reach = new Bounds(center, center).Swept(travel).Grown(radius);
         (float Distance, Vector3 Normal)? first = null;
-        foreach (var other in all)
+        foreach (var other in colliders)
         {
             var isTarget = other.IsSolid && other.Body?.Kind == BodyKind.Character && !body.Collider.IsDebris;
             if (!(isTarget || other.IsScenery) || !other.Bounds.Overlaps(reach))

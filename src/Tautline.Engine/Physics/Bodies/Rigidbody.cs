@@ -54,7 +54,7 @@ public sealed class Rigidbody : Component
 
     internal Collider Collider => field ??= GameObject.Get<Collider>();
 
-    /// <summary>The same about every axis, and several times the true one: thin limbs shake their joints apart otherwise.</summary>
+    /// <summary>The same about every axis, and several times the true one: else thin limbs shake apart.</summary>
     internal float Inertia => Mass * MathF.Pow(Math.Max(Collider.Volume.Shape.Extents.Length(), SmallestReach), 2);
 
     public void AddImpulse(Vector3 impulse)
@@ -65,7 +65,7 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>Pushes the body's nearest side away from the point: fully at the point, and not at all from the radius on.</summary>
+    /// <summary>Pushes the body's nearest side away from the point: fully at the point, fading out to the radius.</summary>
     public void AddExplosionImpulse(float force, Vector3 point, float radius)
     {
         var center = Collider.Volume.Center;

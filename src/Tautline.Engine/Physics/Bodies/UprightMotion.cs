@@ -1,6 +1,6 @@
 namespace Tautline.Engine;
 
-/// <summary>Standing and falling. It is exact, so an enemy neither sinks, creeps nor tips however long it stands or walks.</summary>
+/// <summary>Standing and falling. It is exact, so an enemy neither sinks, creeps nor tips however long it walks.</summary>
 static class UprightMotion
 {
     /// <summary>The share of its half width at which a character's heel and toe still find the floor.</summary>

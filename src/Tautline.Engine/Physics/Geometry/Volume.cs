@@ -61,7 +61,7 @@ readonly record struct Volume(RoundedBox Shape, Pose Pose)
         return Sweep(origin, radius: 0, direction, out distance, out normal) && DistanceTo(origin, out _) > -Skin;
     }
 
-    /// <summary>How far a sphere gets before it touches. One that overlaps already is stopped at once, unless it is leaving.</summary>
+    /// <summary>How far a sphere gets before it touches. One that overlaps is stopped at once, unless it leaves.</summary>
     public bool Sweep(Vector3 center, float radius, Vector3 direction, out float distance, out Vector3 normal)
     {
         // A convex shape lies wholly behind the tangent plane at its nearest point, so going as far as that plane is safe.

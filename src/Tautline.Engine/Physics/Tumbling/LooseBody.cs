@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Tautline.Engine;
 
-/// <summary>A loose <see cref="Rigidbody"/> while it is simulated, or a kinematic one while a simulated part hangs from it.</summary>
+/// <summary>A loose <see cref="Rigidbody"/> while it is simulated, or a kinematic one that such a part hangs from.</summary>
 sealed class LooseBody : SolverBody
 {
     /// <summary>From this speed on a small part could cross a thin wall within a step.</summary>
@@ -14,10 +14,13 @@ sealed class LooseBody : SolverBody
     const float DragPerSecond = 0.1f;
     const float SpinDragPerSecond = 1.5f;
     const float SecondsToFallAsleep = 0.4f;
+    const float RestingSpeed = 0.2f;
+    const float RestingSpin = 0.9f;
 
-    /// <summary>How far from the plane of play a body may stray before it is led back.</summary>
-    const float FreeDepth = 0.15f;
+    /// <summary>How far from the plane of play a body may stray. Floors are drawn mostly behind it.</summary>
+    const float NearestDepth = -0.08f;
 
+    const float FarthestDepth = 0.25f;
     const float ReturnPerSecond = 8;
 
     Pose _reportedPose;
@@ -31,6 +34,7 @@ sealed class LooseBody : SolverBody
         Body.SetMassInertia(JSymmetricMatrix.Identity * owner.Inertia, owner.Mass, setAsInverse: false);
         Body.Restitution = owner.Bounciness;
         Body.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);
+        Body.DeactivationThreshold = (RestingSpin, RestingSpeed);
         Offset = owner.Collider.Volume.Pose.Carried(Pose.Of(owner.Transform), new Pose(Vector3.Zero, Quaternion.Identity));
     }
 
@@ -86,7 +90,7 @@ sealed class LooseBody : SolverBody
 
         ref var state = ref Body.Data;
         state.Velocity.Y -= Owner.GravityScale * PhysicsWorld.Gravity * seconds;
-        var strayed = state.Position.Z - Math.Clamp(state.Position.Z, -FreeDepth, FreeDepth);
+        var strayed = state.Position.Z - Math.Clamp(state.Position.Z, NearestDepth, FarthestDepth);
         if (HasShape && strayed * state.Velocity.Z > 0)
         {
             state.Velocity.Z = -strayed * ReturnPerSecond;

@@ -45,7 +45,8 @@ sealed class Obstacle(World world, Collider collider) : SolverBody(world, collid
     static Volume Deepened(Volume volume)
     {
         var facesCamera = Math.Abs(Vector3.Transform(Vector3.UnitZ, volume.Pose.Rotation).Z) > FacingCosine;
-        return facesCamera ? volume with { Shape = volume.Shape with { HalfSize = volume.Shape.HalfSize.WithZ(HalfDepth) } } : volume;
+        var deep = volume.Shape with { HalfSize = volume.Shape.HalfSize.WithZ(HalfDepth) };
+        return facesCamera ? volume with { Shape = deep } : volume;
     }
 
     /// <summary>Moves by velocity, which lets friction carry what lies on it.</summary>
