@@ -24,7 +24,7 @@ public static class HouseStyle
     {
         place = place.Fitted(ButtonSize);
         var (width, height) = (place.Size!.Value.X, place.Size.Value.Y);
-        var button = parent.AddImage(style.Art, place).AsButton(name, disabledSprite: Art.Load("buttons/slate"));
+        var button = parent.AddImage(style.Art, place).AsButton(name, disabledSprite: Art.Load(ButtonStyle.DisabledArt));
 
         var iconRoom = style.Icon is null ? 0 : (IconSize + SideMargin / 2) * height;
         var captionRoom = width - 2 * SideMargin * height - iconRoom;
@@ -63,6 +63,7 @@ public static class HouseStyle
     {
         var dimmer = parent.AddColor("Dimmer", DimmerColor, At.Fill());
         dimmer.CatchesPointer = true;
+        dimmer.GameObject.Add(new FadeIn(dimmer));
         return dimmer;
     }
 
@@ -81,7 +82,7 @@ public static class HouseStyle
         parent.AddDimmer();
         var card = parent.AddImage("frames/dialog", place).GameObject;
         card.Add(new PopIn());
-        card.AddRibbon(title, At.Top(0, 36).Sized(place.Size!.Value.X - 60, 200), ribbonColor);
+        card.AddRibbon(title, At.Top(0, 44).Sized(place.Size!.Value.X + 90, 200), ribbonColor);
         return card;
     }
 }

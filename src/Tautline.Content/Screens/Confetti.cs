@@ -11,10 +11,11 @@ sealed class Confetti : Graphic, IUpdatable
     /// <summary>Radians that a piece turns for each unit that it falls.</summary>
     const float Tumble = 0.012f;
 
-    static readonly Vector2 HalfSize = new(15, 9);
+    static readonly Vector2 HalfSize = new(15, 7);
     static readonly Color[] Colors = [Color.Hex(0xFFD93D), Color.Hex(0x35E0CB), Color.Hex(0xFF5C9A), Color.Hex(0x8CF04F), Color.White];
 
     readonly (float Across, float HeadStart, float Speed)[] _pieces = new (float, float, float)[Count];
+    readonly Texture _paper = Art.Load("frames/plate").Texture;
     float _age;
 
     public void Update() => _age += Time.DeltaTime;
@@ -25,7 +26,7 @@ sealed class Confetti : Graphic, IUpdatable
         var chance = Chance.Cosmetic;
         for (var index = 0; index < Count; index++)
         {
-            _pieces[index] = (chance.NextSingle(), -chance.NextSingle() / 2, chance.Between(SlowestFall, FastestFall));
+            _pieces[index] = (chance.NextSingle(), chance.Between(-0.5f, 0), chance.Between(SlowestFall, FastestFall));
         }
     }
 
@@ -38,15 +39,15 @@ sealed class Confetti : Graphic, IUpdatable
             var fallen = headStart * area.Height + speed * _age;
             var turn = fallen * Tumble + index;
             var center = new Vector2(area.X + across * area.Width + Sway * MathF.Sin(turn / 2), area.Max.Y - fallen % area.Height);
-            var pose = Matrix3x2.CreateScale(HalfSize.X, HalfSize.Y * MathF.Cos(2 * turn)) * Matrix3x2.CreateRotation(turn);
+            var pose = Matrix3x2.CreateScale(HalfSize.X, HalfSize.Y * (1 + MathF.Cos(2 * turn) / 2)) * Matrix3x2.CreateRotation(turn);
             pose.Translation = center;
             PaintPiece(shapes, pose * placement.ToScreen, Colors[index % Colors.Length] * tint);
         }
     }
 
-    static void PaintPiece(ScreenShapes shapes, Matrix3x2 toScreen, Color color)
+    void PaintPiece(ScreenShapes shapes, Matrix3x2 toScreen, Color color)
     {
-        shapes.AddQuad(Art.Load("frames/plate").Texture, Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+        shapes.AddQuad(_paper, Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
         Vertex Corner(float u, float v) => new(Vector2.Transform(new Vector2(2 * u - 1, 2 * v - 1), toScreen), new Vector2(u, v), color);
     }

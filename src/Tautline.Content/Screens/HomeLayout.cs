@@ -10,12 +10,16 @@ static class HomeLayout
         var screen = parent.AddSafeArea("Home");
         var anywhere = screen.AddBox("Play", At.Fill()).Add(new PushButton { Sinks = false });
 
-        var logo = screen.AddImage("home/logo", At.Top(0, 300).Sized(660));
+        var logo = screen.AddImage("home/logo", At.Top(0, 270).Sized(580));
         logo.GameObject.Add(new Bob { Period = 3.2f, Travel = new Vector2(0, 6) });
 
-        var promptHolder = screen.AddBox("Prompt", At.Bottom(0, HouseStyle.BannerRoom + 76));
+        var promptHolder = screen.AddBox("Prompt", At.Bottom(0, HouseStyle.BannerRoom + 96));
         promptHolder.Add(new Bob { Swell = 0.04f });
-        var prompt = promptHolder.AddImage(Lettering.Picture("TAP TO START", Lettering.Mint, 70), At.Center());
+        var prompt = promptHolder.AddImage(Lettering.Picture("TAP TO START", Lettering.Mint, 70), At.Center(-40, 0));
+        prompt.FadesChildren = true;
+        var hand = prompt.GameObject.AddImage("cast/hand", At.Right(-44, -6).Sized(104));
+        hand.Transform.LocalEulerAngles = new Vector3(0, 0, 25);
+        hand.GameObject.Add(new Bob { Period = 0.6f, Travel = new Vector2(-4, 8) });
 
         return screen.Add(new HomePanel
         {

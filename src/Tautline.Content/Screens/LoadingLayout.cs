@@ -3,8 +3,6 @@ namespace Tautline.Content.Screens;
 /// <summary>The key art with the progress bar, in the parts that the loading manager switches.</summary>
 public sealed record LoadingLayout(GameObject Panel, Image Container, Image Bar, Label Text)
 {
-    const float BarHeight = 140;
-
     public static LoadingLayout Build(GameObject parent)
     {
         var panel = parent.AddChild("LoadingPanel");
@@ -13,12 +11,13 @@ public sealed record LoadingLayout(GameObject Panel, Image Container, Image Bar,
         panel.AddImage("loading/courier", At.Center(30, -90)).GameObject.Add(new Bob { Period = 2.4f, Travel = new Vector2(10, 8) });
         panel.AddImage("home/logo", At.Top(0, 270));
 
-        var container = panel.AddImage("frames/pill", At.Bottom(0, BarHeight - 30).Sized(800, 76));
-        var bar = container.GameObject.AddImage("frames/bar", At.Fill(12), Color.Hex(0xFFD23F));
+        var container = panel.AddImage("frames/plate", At.Bottom(0, 104).Sized(800, 84));
+        container.GameObject.AddImage("frames/pill", At.Fill(5));
+        var bar = container.GameObject.AddImage("frames/bar", At.Fill(15), Color.Hex(0xFFD23F));
         bar.FillAmount = 0;
 
         // Set from the left, so that the word stands still while the dots come and go.
-        var text = panel.AddLabel("LOADING", Lettering.White, 48, At.Bottom(58, BarHeight + 52).Sized(400));
+        var text = panel.AddLabel("LOADING", Lettering.White, 48, At.Bottom(58, 190).Sized(400));
         text.Alignment = TextAlignment.Left;
         return new LoadingLayout(panel, container, bar, text);
     }

@@ -33,7 +33,7 @@ static class SkillButtonLayout
 
         var waiting = self.AddBox("Waiting", At.Fill());
         waiting.AddImage("frames/disc", Middle.Sized(126), ShadeColor);
-        waiting.AddImage("buttons/slate", Tag);
+        waiting.AddImage(ButtonStyle.DisabledArt, Tag);
         var spinner = self.AddImage("icons/spinner", TagIcon).Hidden();
         self.Add(new ShownWhile(waiting, () => spinner.GameObject.ActiveSelf));
 

@@ -6,11 +6,11 @@ static class TransitionLayout
 {
     const float StreakTilt = 28;
 
-    static readonly Place[] Streaks = [At.TopLeft(230, 230), At.TopRight(210, 330), At.Left(120, 200), At.Right(130, -380), At.Left(240, -500)];
+    static readonly Place[] Streaks = [At.TopLeft(230, 230), At.TopRight(210, 300), At.Left(30, 200), At.Right(110, -420)];
 
     static readonly Place[] Sparkles =
     [
-        At.TopLeft(140, 470).Sized(110), At.Top(90, 130).Sized(70), At.Right(110, 120).Sized(120), At.Center(110, -520).Sized(80),
+        At.TopLeft(140, 470).Sized(110), At.Top(90, 130).Sized(70), At.Right(110, 120).Sized(120), At.Center(-150, -470).Sized(80),
     ];
 
     public static LevelTransfer Build(GameObject parent)
@@ -20,7 +20,9 @@ static class TransitionLayout
         var backdrop = overlay.AddColor("Backdrop", Color.White, At.Fill());
         backdrop.FadesChildren = true;
 
-        var skyline = backdrop.GameObject.AddImage("transition/skyline", At.Bottom(0, 260));
+        backdrop.GameObject.AddAura(Color.White.WithAlpha(0.6f), At.Center(0, 240).Sized(1700));
+        backdrop.GameObject.AddImage("transition/skyline", At.Bottom(0, 260));
+        var windows = backdrop.GameObject.AddImage("transition/windows", At.Bottom(0, 130));
         var decorations = backdrop.GameObject.AddBox("Decorations", At.Fill());
         Image[] blinking =
         [
@@ -38,7 +40,7 @@ static class TransitionLayout
             bgImage = backdrop,
             blinkGroupObject = decorations,
             blinkObjects = [.. blinking.Select(image => image.GameObject)],
-            itemImages = [skyline, .. blinking],
+            itemImages = [windows, .. blinking],
         });
     }
 

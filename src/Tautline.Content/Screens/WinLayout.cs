@@ -51,7 +51,9 @@ static class WinLayout
 
     static (PushButton Button, Label Amount) AddClaimButton(GameObject screen)
     {
-        var button = screen.AddButton("ClaimReward", ButtonStyle.WatchAd with { Icon = null }, "", At.Top(0, 910).Sized(780, 170));
+        var button = screen.AddImage(ButtonStyle.WatchAd.Art, At.Top(0, 910).Sized(780, 170))
+            .AsButton("ClaimReward", disabledSprite: Art.Load(ButtonStyle.DisabledArt));
+        button.GameObject.Add(new PopIn());
         button.GameObject.AddImage("icons/play", At.Left(96, 8).Sized(100));
         button.GameObject.AddLabel("CLAIM", Lettering.White, 60, At.Left(292, 14));
         button.GameObject.AddImage("icons/coin", At.Right(284, 9).Sized(84));
@@ -72,6 +74,7 @@ static class WinLayout
     static AdsSpinner AddRewardBar(GameObject screen, PushButton claim, Label amount)
     {
         var bar = screen.AddImage("results/reward-bar", At.Top(0, 650)).GameObject;
+        bar.Add(new PopIn());
         var coins = AdsSpinner.SegmentCoins;
         var left = -SegmentWidth * coins.Count / 2;
         foreach (var (index, sum) in coins.Index())

@@ -15,6 +15,8 @@ public sealed partial class GameManager
     /// <summary>From a loss until the player retries or is revived. An ad that answers at any other time revives nobody.</summary>
     bool _allowRevive;
 
+    AdResult? _reviveAnswer;
+
     public required LevelTransfer levelTransfer { get; init; }
     public required SharedVariable<bool> game_Rated { get; init; }
     public required SharedVariable<int> remoteConfig_MinLevelShowAds { get; init; }
@@ -121,9 +123,13 @@ public sealed partial class GameManager
     {
         if (adResult.placement == AdPlacement.Revive && _allowRevive)
         {
+            _reviveAnswer = adResult;
             Revive();
         }
     }
+
+    /// <summary>Tells those who hear an ad's answer after this manager whether it revived the hero.</summary>
+    public bool HasRevivedFor(AdResult adResult) => ReferenceEquals(adResult, _reviveAnswer);
 
     void EnterNextLevel()
     {

@@ -63,7 +63,7 @@ public sealed partial class HeroSkillManager : SingletonMonoBehaviour<HeroSkillM
 
     public void OnEventRewardedAdsSuccessResponse(AdResult result)
     {
-        if (result.placement == AdPlacement.Revive)
+        if (GameManager.Instance.HasRevivedFor(result))
         {
             ClearBuffs();
             OnStartLevel();

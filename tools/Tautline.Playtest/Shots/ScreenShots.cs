@@ -23,7 +23,13 @@ static class ScreenShots
         walls:
           - { from: [0.6, -0.2], to: [3, 1.6] }
           - { from: [-3, 4], to: [-0.8, 4.5] }
+        enemies:
+          - { kind: lookout, at: [1.6, 1.6], facing: left }
+          - { kind: lookout, at: [-2, 4.5], facing: right }
         """;
+
+    /// <summary>The usual size comes last, so that the game goes on at it.</summary>
+    static readonly (string Subfolder, int Width, int Height)[] Sizes = [("small", 315, 560), ("large", 1215, 2160), ("", 540, 960)];
 
     static readonly GameOptions NewPlayer = new() { LevelYaml = Stage };
 
@@ -43,6 +49,7 @@ static class ScreenShots
         ("win", Regular, Win),
         ("lose", Regular, Lose),
         ("ads", AdShots.Options, AdShots.LevelLoop),
+        ("style", Regular, StyleSheet.Stage),
     ];
 
     /// <summary>Plays a game that has not run yet, and calls <paramref name="shoot"/> with a name for each state worth a picture.</summary>
@@ -53,7 +60,16 @@ static class ScreenShots
         foreach (var (name, options, stage) in Stagings.Where(staging => staging.Name.Contains(filter ?? "")))
         {
             using var game = new GameDriver(options with { Files = new MemoryFiles() });
-            stage(game, state => Snapshot.Save(Path.Combine(folder, $"{name}-{state}.png")));
+            stage(game, state => SaveAtEachSize(folder, $"{name}-{state}.png"));
+        }
+    }
+
+    static void SaveAtEachSize(string folder, string file)
+    {
+        foreach (var (subfolder, width, height) in Sizes)
+        {
+            Screen.Resize(width, height);
+            Snapshot.Save(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, subfolder)).FullName, file));
         }
     }
 
@@ -112,7 +128,7 @@ static class ScreenShots
     static void Boss(GameDriver game, Action<string> shoot)
     {
         Start(game);
-        var boss = game.Hero.GameObject;
+        var boss = game.Enemies[0].GameObject;
         boss.AddBossBar(hitPoints: 5).OnAddDamage();
         boss.AddCountdownGauge(height: 1.5f).FillAmount = 0.65f;
         game.Run(1);
@@ -124,6 +140,7 @@ static class ScreenShots
         Start(game);
         GameManager.Instance.Win();
         game.WaitForScreen(PanelName.Win);
+        game.Run(0.4f);
         shoot("opening");
         game.Run(2.4f);
         shoot("reward");

@@ -1,0 +1,57 @@
+using Tautline.Content;
+using Tautline.Game;
+using Tautline.Game.Managers;
+using Tautline.Game.Panels;
+
+namespace Tautline.Tests.Panels;
+
+public sealed class HomeAndTutorialTests() : ScreenTest(closedTutorial: false)
+{
+    [Theory]
+    [InlineData("Shop", PanelName.Shop)]
+    [InlineData("Settings", PanelName.Setting)]
+    public void The_two_buttons_open_their_screens_and_do_not_play(string button, string screen)
+    {
+        Game.Press(button);
+
+        Assert.True(Game.IsShowing(screen));
+        Assert.False(Game.IsShowing(PanelName.Tutorial));
+    }
+
+    [Fact]
+    public void The_first_play_leads_through_the_tutorial_and_its_taps_shoot_nothing()
+    {
+        var start = Game.Hero.Transform.Position;
+        var onTheCoins = Screen.Size * 0.95f;
+        Game.Tap(onTheCoins);
+        Game.Run(1.4f);
+        Assert.True(Game.IsShowing(PanelName.Tutorial));
+        Assert.Empty(ButtonNames);
+
+        Game.Run(0.5f);
+        Assert.Equal(["CloseTutorial"], ButtonNames);
+        AssertButtonsAbove(HouseStyle.BannerRoom);
+        Game.Press("CloseTutorial");
+        Game.Run(1);
+
+        Assert.True(Game.Saved!.CloseTutorial);
+        Assert.True(GameManager.Instance.startLevel);
+        Assert.Equal(start, Game.Hero.Transform.Position);
+        Assert.Equal(["SpeedSkill", "StrengthSkill"], ButtonNames);
+        AssertButtonsAbove(HouseStyle.BannerRoom);
+    }
+
+    [Fact]
+    public void Showing_the_home_screen_during_its_exit_brings_it_back_whole()
+    {
+        var home = Find<HomePanel>();
+        home.Hide();
+        Game.Run(0.1f);
+
+        home.Show();
+        Game.Run(1);
+
+        Assert.Equal(["Play", "Settings", "Shop"], ButtonNames);
+        Assert.Equal((1, Vector3.One), (home.shopButton.Image.Alpha, home.shopButton.Transform.LocalScale));
+    }
+}
