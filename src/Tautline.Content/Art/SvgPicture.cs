@@ -8,16 +8,16 @@ sealed record SvgPicture(XElement Root, Rect ViewBox, Border Border = default)
 {
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    // The SVG library keeps parser state in statics.
+    // Pictures are baked on several threads, which the SVG library makes no promise about.
     static readonly Lock Parsing = new();
 
     public Sprite ToSprite(string name) => new(ToTexture(name, pixelsPerUnit: 1), Border);
 
     public Texture ToTexture(string name, float pixelsPerUnit)
     {
-        var size = ViewBox.Size * pixelsPerUnit;
+        var size = Vector2.Round(ViewBox.Size * pixelsPerUnit, MidpointRounding.ToPositiveInfinity);
         var repeats = Root.Attribute("data-repeats") is not null;
-        return new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), Bake) { Name = name, Scalable = true, Repeats = repeats };
+        return new Texture((int)size.X, (int)size.Y, Bake) { Name = name, Scalable = true, Repeats = repeats };
     }
 
     byte[] Bake(int width, int height)

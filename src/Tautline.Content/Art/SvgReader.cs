@@ -6,9 +6,8 @@ using System.Xml.Linq;
 namespace Tautline.Content;
 
 /// <summary>
-/// Reads an SVG file and reports what a renderer would pass over in silence. Beyond plain SVG, <c>&lt;use href="cast/hand.svg"&gt;</c>
-/// draws another file in that file's own coordinates, <c>&lt;text class="gold"&gt;</c> is set in the game's lettering, and on the
-/// root <c>data-slice="left top right bottom"</c> gives borders that do not stretch and <c>data-repeats</c> makes a tile.
+/// Reads an SVG file, with the additions that <c>assets/art/README.md</c> describes, and reports the mistakes that a renderer
+/// would pass over in silence.
 /// </summary>
 sealed partial class SvgReader
 {
@@ -16,8 +15,8 @@ sealed partial class SvgReader
 
     static readonly string[] KnownElements =
     [
-        "svg", "defs", "g", "use", "symbol", "title", "desc", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "text",
-        "linearGradient", "radialGradient", "stop", "clipPath", "mask", "pattern", "filter",
+        "svg", "defs", "g", "use", "symbol", "title", "desc", "path", "rect", "circle", "ellipse", "line", "polyline",
+        "polygon", "text", "linearGradient", "radialGradient", "stop", "clipPath", "mask", "pattern", "filter",
     ];
 
     readonly string _path;
@@ -53,7 +52,8 @@ sealed partial class SvgReader
         var border = reader.Numbers(root, "data-slice") switch
         {
             [] => default,
-            [var left, var top, var right, var bottom] when left + right < width && top + bottom < height => new Border(left, top, right, bottom),
+            [var left, var top, var right, var bottom] when left + right < width && top + bottom < height =>
+                new Border(left, top, right, bottom),
             _ => throw reader.Error(root, "expected data-slice=\"left top right bottom\" that leaves a middle"),
         };
         return new SvgPicture(root, new Rect(x, y, width, height), border);
@@ -115,7 +115,8 @@ sealed partial class SvgReader
             var problem = (attribute.Name.LocalName, attribute.Value) switch
             {
                 ("d", var data) when !PathData.IsMatch(data) => "this is no path data",
-                ("fill" or "stroke" or "stop-color", ['#', ..] color) when !HexColor.IsMatch(color) => $"\"{color}\" is no colour",
+                ("fill" or "stroke" or "stop-color", ['#', ..] color) when !HexColor.IsMatch(color) =>
+                    $"\"{color}\" is no colour",
                 _ when ReferencedId(attribute) is { } id && !ids.Contains(id) => $"nothing has the id \"{id}\"",
                 _ => null,
             };
@@ -182,7 +183,9 @@ sealed partial class SvgReader
 
         float ToNumber(string word)
         {
-            return float.TryParse(word, CultureInfo.InvariantCulture, out var value) ? value : throw Error(element, $"\"{word}\" is no number");
+            return float.TryParse(word, CultureInfo.InvariantCulture, out var value)
+                ? value
+                : throw Error(element, $"\"{word}\" is no number");
         }
     }
 

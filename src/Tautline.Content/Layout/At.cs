@@ -26,7 +26,8 @@ public static class At
 
     public static Place Fill(float left, float top, float right, float bottom)
     {
-        return new Place(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        var offset = new Vector2(left - right, bottom - top) / 2;
+        return new Place(Vector2.Zero, Vector2.One, offset, Size: -new Vector2(left + right, top + bottom));
     }
 
     static Place Anchored(float anchorX, float anchorY, float x, float y)

@@ -41,7 +41,8 @@ public static class HouseStyle
     }
 
     /// <summary>A small square button with an icon and no words.</summary>
-    public static PushButton AddIconButton(this GameObject parent, string name, string icon, Place place, ButtonStyle? style = null)
+    public static PushButton AddIconButton(
+        this GameObject parent, string name, string icon, Place place, ButtonStyle? style = null)
     {
         place = place.Fitted(IconButtonSize);
         var height = place.Size!.Value.Y;
@@ -76,7 +77,9 @@ public static class HouseStyle
         return ribbon;
     }
 
-    /// <summary>A dimmer, and on it a light card under a ribbon. Answers the card, whose top 150 units the ribbon covers.</summary>
+    /// <summary>
+    /// A dimmer, and on it a light card under a ribbon. Answers the card, whose top 150 units the ribbon covers.
+    /// </summary>
     public static GameObject AddDialog(this GameObject parent, string title, Place place, string ribbonColor = "teal")
     {
         parent.AddDimmer();

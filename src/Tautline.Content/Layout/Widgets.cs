@@ -6,13 +6,17 @@ public static class Widgets
     /// <summary>Gives the object itself a rectangle, as the first step of a widget's recipe.</summary>
     public static RectTransform PlaceAt(this GameObject self, Place place)
     {
-        var rect = self.Add(new RectTransform { AnchorMin = place.AnchorMin, AnchorMax = place.AnchorMax, Size = place.Size ?? default });
+        var rect = self.Add(new RectTransform { AnchorMin = place.AnchorMin, AnchorMax = place.AnchorMax });
+        rect.Size = place.Size ?? Vector2.Zero;
         rect.AnchoredPosition = place.Offset;
         return rect;
     }
 
     /// <summary>An empty rectangle that groups other widgets.</summary>
-    public static GameObject AddBox(this GameObject parent, string name, Place place) => parent.AddChild(name, self => self.PlaceAt(place));
+    public static GameObject AddBox(this GameObject parent, string name, Place place)
+    {
+        return parent.AddChild(name, self => self.PlaceAt(place));
+    }
 
     /// <summary>A picture from <see cref="Art"/>, at its own size unless the place has one.</summary>
     public static Image AddImage(this GameObject parent, string art, Place place, Color? tint = null)
@@ -22,7 +26,8 @@ public static class Widgets
 
     public static Image AddImage(this GameObject parent, Sprite sprite, Place place, Color? tint = null)
     {
-        return parent.AddBox(sprite.Name, place.Fitted(sprite.Size)).Add(new Image { Sprite = sprite, Color = tint ?? Color.White });
+        var box = parent.AddBox(sprite.Name, place.Fitted(sprite.Size));
+        return box.Add(new Image { Sprite = sprite, Color = tint ?? Color.White });
     }
 
     /// <summary>A rectangle of plain colour.</summary>

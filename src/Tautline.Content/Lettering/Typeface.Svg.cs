@@ -37,14 +37,16 @@ sealed partial class Typeface
 
     static XElement Gradient(string id, TextStyle style)
     {
-        var gradient = Element("linearGradient", ("id", id), ("gradientUnits", "userSpaceOnUse"), ("x2", 0), ("y2", GlyphStrokes.Baseline));
-        gradient.Add(Element("stop", ("stop-color", Hex(style.Top))), Element("stop", ("offset", 1), ("stop-color", Hex(style.Bottom))));
+        var gradient = Element("linearGradient", ("id", id), ("x2", 0), ("y2", GlyphStrokes.Baseline));
+        gradient.SetAttributeValue("gradientUnits", "userSpaceOnUse");
+        gradient.Add(Element("stop", ("stop-color", Hex(style.Top))));
+        gradient.Add(Element("stop", ("offset", 1), ("stop-color", Hex(style.Bottom))));
         return gradient;
     }
 
     static XElement Element(string name, params (string Name, object Value)[] attributes)
     {
-        return new XElement(SvgPicture.Svg + name, attributes.Select(attribute => new XAttribute(attribute.Name, attribute.Value)));
+        return new XElement(SvgPicture.Svg + name, attributes.Select(pair => new XAttribute(pair.Name, pair.Value)));
     }
 
     static string Hex(Color color) => $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}";

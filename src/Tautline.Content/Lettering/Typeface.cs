@@ -16,9 +16,11 @@ sealed partial class Typeface
 
     Typeface() => _font = new Lazy<Font>(BuildFont);
 
-    public static Typeface Bold { get; } = new() { Name = "bold", Weight = 27, Outline = 13, Drop = 12, Tracking = 15, AtlasSize = 72 };
+    public static Typeface Bold { get; } =
+        new() { Name = "bold", Weight = 27, Outline = 13, Drop = 12, Tracking = 15, AtlasSize = 72 };
 
-    public static Typeface Light { get; } = new() { Name = "light", Weight = 19, Outline = 12, Drop = 6, Tracking = 16, AtlasSize = 40 };
+    public static Typeface Light { get; } =
+        new() { Name = "light", Weight = 19, Outline = 12, Drop = 6, Tracking = 16, AtlasSize = 40 };
 
     public required string Name { get; init; }
 

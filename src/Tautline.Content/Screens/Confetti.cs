@@ -12,7 +12,8 @@ sealed class Confetti : Graphic, IUpdatable
     const float Tumble = 0.012f;
 
     static readonly Vector2 HalfSize = new(15, 7);
-    static readonly Color[] Colors = [Color.Hex(0xFFD93D), Color.Hex(0x35E0CB), Color.Hex(0xFF5C9A), Color.Hex(0x8CF04F), Color.White];
+    static readonly Color[] Colors =
+        [Color.Hex(0xFFD93D), Color.Hex(0x35E0CB), Color.Hex(0xFF5C9A), Color.Hex(0x8CF04F), Color.White];
 
     readonly (float Across, float HeadStart, float Speed)[] _pieces = new (float, float, float)[Count];
     readonly Texture _paper = Art.Load("frames/plate").Texture;
@@ -38,9 +39,10 @@ sealed class Confetti : Graphic, IUpdatable
             var (across, headStart, speed) = _pieces[index];
             var fallen = headStart * area.Height + speed * _age;
             var turn = fallen * Tumble + index;
-            var center = new Vector2(area.X + across * area.Width + Sway * MathF.Sin(turn / 2), area.Max.Y - fallen % area.Height);
-            var pose = Matrix3x2.CreateScale(HalfSize.X, HalfSize.Y * (1 + MathF.Cos(2 * turn) / 2)) * Matrix3x2.CreateRotation(turn);
-            pose.Translation = center;
+            var flutter = new Vector2(1, 1 + MathF.Cos(2 * turn) / 2);
+            var pose = Matrix3x2.CreateScale(HalfSize * flutter) * Matrix3x2.CreateRotation(turn);
+            var x = area.X + across * area.Width + Sway * MathF.Sin(turn / 2);
+            pose.Translation = new Vector2(x, area.Max.Y - fallen % area.Height);
             PaintPiece(shapes, pose * placement.ToScreen, Colors[index % Colors.Length] * tint);
         }
     }
@@ -49,6 +51,9 @@ sealed class Confetti : Graphic, IUpdatable
     {
         shapes.AddQuad(_paper, Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
-        Vertex Corner(float u, float v) => new(Vector2.Transform(new Vector2(2 * u - 1, 2 * v - 1), toScreen), new Vector2(u, v), color);
+        Vertex Corner(float u, float v)
+        {
+            return new(Vector2.Transform(new Vector2(2 * u - 1, 2 * v - 1), toScreen), new Vector2(u, v), color);
+        }
     }
 }

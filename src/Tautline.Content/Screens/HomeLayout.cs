@@ -2,7 +2,9 @@ using Tautline.Game.Panels;
 
 namespace Tautline.Content.Screens;
 
-/// <summary>Keeps to the edges, for the player reads the level behind it. The level's number and the coins are the HUD's.</summary>
+/// <summary>
+/// Keeps to the edges, for the player reads the level behind it. The level's number and the coins are the HUD's.
+/// </summary>
 static class HomeLayout
 {
     public static HomePanel Build(GameObject parent)
@@ -24,16 +26,18 @@ static class HomeLayout
         return screen.Add(new HomePanel
         {
             playButtons = [anywhere],
-            settingButton = screen.AddIconButton("Settings", "icons/settings", At.TopLeft(92, ScreenParts.TopRow + 4).Sized(124, 132)),
+            settingButton = screen.AddIconButton("Settings", "icons/settings", SideButton(row: 0)),
             shopButton = AddShopButton(screen),
             tapToStartObject = prompt.GameObject,
             uiImages = [logo],
         });
     }
 
+    static Place SideButton(int row) => At.TopLeft(92, ScreenParts.TopRow + 4 + row * 158).Sized(124, 132);
+
     static PushButton AddShopButton(GameObject screen)
     {
-        var button = screen.AddImage(ButtonStyle.PayCoins.Art, At.TopLeft(92, 254).Sized(124, 132)).AsButton("Shop");
+        var button = screen.AddImage(ButtonStyle.PayCoins.Art, SideButton(row: 1)).AsButton("Shop");
         button.GameObject.AddImage("icons/shop", At.Center(0, 14).Sized(88));
         button.GameObject.AddLabel("SHOP", Lettering.White, 30, At.Bottom(0, 14));
         return button;

@@ -8,7 +8,8 @@ public sealed record LoadingLayout(GameObject Panel, Image Container, Image Bar,
         var panel = parent.AddChild("LoadingPanel");
         panel.Add(new Canvas { SortOrder = SortOrders.Loading, TakesAllInput = true });
         panel.AddImage("loading/city", At.Fill());
-        panel.AddImage("loading/courier", At.Center(30, -90)).GameObject.Add(new Bob { Period = 2.4f, Travel = new Vector2(10, 8) });
+        var courier = panel.AddImage("loading/courier", At.Center(30, -90));
+        courier.GameObject.Add(new Bob { Period = 2.4f, Travel = new Vector2(10, 8) });
         panel.AddImage("home/logo", At.Top(0, 270));
 
         var container = panel.AddImage("frames/plate", At.Bottom(0, 104).Sized(800, 84));

@@ -5,7 +5,7 @@ namespace Tautline.Content.Screens;
 static class SkillButtonLayout
 {
     static readonly Color CountdownColor = Color.Hex(0xFF8A1F);
-    static readonly Color ShadeColor = Lettering.Ink.WithAlpha(0.5f);
+    static readonly Color ShadeColor = Color.Hex(0xB4B5D4, alpha: 0.65f);
 
     // The rim's lip hangs below, so the middle of the face is above that of the picture.
     static readonly Place Middle = At.Center(0, 4.5f);

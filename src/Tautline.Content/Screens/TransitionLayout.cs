@@ -10,7 +10,10 @@ static class TransitionLayout
 
     static readonly Place[] Sparkles =
     [
-        At.TopLeft(140, 470).Sized(110), At.Top(90, 130).Sized(70), At.Right(110, 120).Sized(120), At.Center(-150, -470).Sized(80),
+        At.TopLeft(140, 470).Sized(110),
+        At.Top(90, 130).Sized(70),
+        At.Right(110, 120).Sized(120),
+        At.Center(-150, -470).Sized(80),
     ];
 
     public static LevelTransfer Build(GameObject parent)

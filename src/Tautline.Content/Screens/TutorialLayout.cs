@@ -7,6 +7,7 @@ static class TutorialLayout
 {
     const float FirstPicture = 420;
     const float PicturePitch = 420;
+    const float ButtonHeight = HouseStyle.BannerRoom + 150;
 
     static readonly string[] Pictures = ["tutorial/hold", "tutorial/drag", "tutorial/release"];
 
@@ -18,7 +19,7 @@ static class TutorialLayout
         return screen.Add(new TutorialPanel
         {
             uiImages = [.. Pictures.Select((art, index) => screen.AddImage(art, At.Top(0, FirstPicture + index * PicturePitch)))],
-            closeButton = screen.AddButton("CloseTutorial", ButtonStyle.GoOn, "LET'S GO!", At.Bottom(0, HouseStyle.BannerRoom + 150)),
+            closeButton = screen.AddButton("CloseTutorial", ButtonStyle.GoOn, "LET'S GO!", At.Bottom(0, ButtonHeight)),
             game_CloseTutorial = shared.game_CloseTutorial,
             event_SaveData = shared.event_SaveData,
         });

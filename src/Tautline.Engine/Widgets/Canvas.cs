@@ -17,7 +17,9 @@ public sealed class Canvas : Component, IDrawable
     /// <summary>While this canvas runs, neither the game nor any canvas under it sees the pointer.</summary>
     public bool TakesAllInput { get; init; }
 
-    /// <summary>The camera whose picture it lies over, for a canvas that outlives scenes. Its layout does not depend on it.</summary>
+    /// <summary>
+    /// The camera whose picture it lies over, for a canvas that outlives scenes. Its layout does not depend on it.
+    /// </summary>
     public Camera? WorldCamera { get; set; }
 
     /// <summary>Pixels to a canvas unit.</summary>
@@ -115,5 +117,8 @@ public sealed class Canvas : Component, IDrawable
         return false;
     }
 
-    static T? Running<T>(GameObject widget) where T : Component => widget.Find<T>() is { IsActiveAndEnabled: true } found ? found : null;
+    static T? Running<T>(GameObject widget) where T : Component
+    {
+        return widget.Find<T>() is { IsActiveAndEnabled: true } found ? found : null;
+    }
 }

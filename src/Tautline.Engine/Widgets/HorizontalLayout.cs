@@ -1,6 +1,8 @@
 namespace Tautline.Engine;
 
-/// <summary>Lines the active children up around the middle. They must be anchored there, and their scale is not counted.</summary>
+/// <summary>
+/// Lines the active children up around the middle. They must be anchored there, and their scale is not counted.
+/// </summary>
 public sealed class HorizontalLayout : Widget, ILateUpdatable
 {
     public float Spacing { get; set; }

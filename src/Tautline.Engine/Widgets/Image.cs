@@ -18,7 +18,10 @@ public class Image : Graphic
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
-    public Tween FillTo(float amount, float duration) => Tween.Value(this, FillAmount, amount, duration, value => FillAmount = value);
+    public Tween FillTo(float amount, float duration)
+    {
+        return Tween.Value(this, FillAmount, amount, duration, value => FillAmount = value);
+    }
 
     protected internal override void Paint(ScreenShapes shapes, in Placement placement, Color tint)
     {
@@ -64,7 +67,10 @@ public class Image : Graphic
             }
         }
 
-        static Rect Cell(ReadOnlySpan<float> x, ReadOnlySpan<float> y) => Rect.Between(new Vector2(x[0], y[0]), new Vector2(x[1], y[1]));
+        static Rect Cell(ReadOnlySpan<float> x, ReadOnlySpan<float> y)
+        {
+            return Rect.Between(new Vector2(x[0], y[0]), new Vector2(x[1], y[1]));
+        }
     }
 
     static Vector2 PointOnEdge(float turn)
@@ -77,7 +83,8 @@ public class Image : Graphic
     {
         for (var step = 0f; step < FillAmount * FanSteps; step++)
         {
-            brush.AddTriangle(rect, Middle, PointOnEdge(step / FanSteps), PointOnEdge(MathF.Min((step + 1) / FanSteps, FillAmount)));
+            var end = MathF.Min((step + 1) / FanSteps, FillAmount);
+            brush.AddTriangle(rect, Middle, PointOnEdge(step / FanSteps), PointOnEdge(end));
         }
     }
 }

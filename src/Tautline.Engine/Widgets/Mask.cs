@@ -1,6 +1,8 @@
 namespace Tautline.Engine;
 
-/// <summary>Keeps the widgets below inside the shape of this object's picture, or inside its rectangle when it has none.</summary>
+/// <summary>
+/// Keeps the widgets below inside the shape of this object's picture, or inside its rectangle when it has none.
+/// </summary>
 public sealed class Mask : Widget
 {
     /// <summary>Whether the picture is also drawn, besides serving as the shape.</summary>

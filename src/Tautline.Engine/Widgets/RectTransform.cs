@@ -67,7 +67,9 @@ public sealed class RectTransform : Component
             return new Placement(Rect.Between(Vector2.Zero, Screen.Size), Matrix3x2.Identity);
         }
 
-        return node.GameObject.Find<Canvas>()?.Placement ?? node.GameObject.Find<RectTransform>()?.Placement ?? PlacementOf(node.Parent);
+        return node.GameObject.Find<Canvas>()?.Placement
+            ?? node.GameObject.Find<RectTransform>()?.Placement
+            ?? PlacementOf(node.Parent);
     }
 
     Vector2 AnchorPoint()

@@ -1,6 +1,8 @@
 namespace Tautline.Engine;
 
-/// <summary>Finds what lies under the pointer and turns its presses into clicks and drags. The topmost widget takes a press.</summary>
+/// <summary>
+/// Finds what lies under the pointer and turns its presses into clicks and drags. The topmost widget takes a press.
+/// </summary>
 public sealed class UiInput
 {
     /// <summary>How far the finger may slip, in density-independent units, before a press in a scroll view is a drag.</summary>
@@ -97,9 +99,14 @@ public sealed class UiInput
         return _hits is [var topmost, ..] ? topmost : null;
     }
 
-    PushButton? ButtonAt(Vector2 pixel) => TopmostAt(pixel)?.FindInParents<PushButton>() is { CanBePressed: true } button ? button : null;
+    PushButton? ButtonAt(Vector2 pixel)
+    {
+        return TopmostAt(pixel)?.FindInParents<PushButton>() is { CanBePressed: true } button ? button : null;
+    }
 
-    /// <summary>The canvases from the top down to the first that takes all input. Of two of one order the younger is on top.</summary>
+    /// <summary>
+    /// The canvases from the top down to the first that takes all input. Of two of one order the younger is on top.
+    /// </summary>
     List<Canvas> ReachableCanvases()
     {
         _canvases.Clear();

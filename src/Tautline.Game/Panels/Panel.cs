@@ -1,6 +1,8 @@
 namespace Tautline.Game.Panels;
 
-/// <summary>A screen. An override does its own work first, so a hidden screen is created at the end of its first showing.</summary>
+/// <summary>
+/// A screen. An override does its own work first, so a hidden screen is created at the end of its first showing.
+/// </summary>
 public class Panel : Component
 {
     public virtual void Show() => GameObject.SetActive(true);

@@ -3,7 +3,9 @@ using Tautline.Game.Utils;
 
 namespace Tautline.Game.Panels;
 
-/// <summary>What the win and lose screens share: the large ad while they are up, and a way to decline that shows itself late.</summary>
+/// <summary>
+/// What the win and lose screens share: the large ad while they are up, and a way to decline that shows itself late.
+/// </summary>
 public abstract class ResultPanel : Panel
 {
     const float DeclineDelay = 2;

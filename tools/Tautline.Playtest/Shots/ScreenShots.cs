@@ -29,7 +29,8 @@ static class ScreenShots
         """;
 
     /// <summary>The usual size comes last, so that the game goes on at it.</summary>
-    static readonly (string Subfolder, int Width, int Height)[] Sizes = [("small", 315, 560), ("large", 1215, 2160), ("", 540, 960)];
+    static readonly (string Subfolder, int Width, int Height)[] Sizes =
+        [("small", 315, 560), ("large", 1215, 2160), ("", 540, 960)];
 
     static readonly GameOptions NewPlayer = new() { LevelYaml = Stage };
 
@@ -52,7 +53,9 @@ static class ScreenShots
         ("style", Regular, StyleSheet.Stage),
     ];
 
-    /// <summary>Plays a game that has not run yet, and calls <paramref name="shoot"/> with a name for each state worth a picture.</summary>
+    /// <summary>
+    /// Plays a game that has not run yet, and calls <paramref name="shoot"/> with a name for each state worth a picture.
+    /// </summary>
     public delegate void Staging(GameDriver game, Action<string> shoot);
 
     public static void Write(string folder, string? filter)

@@ -8,6 +8,7 @@ static class StyleSheet
     const char FirstPrintable = '!';
     const char LastPrintable = '~';
     const int CharactersPerLine = 16;
+    const int IconsPerRow = 7;
     const float IconPitch = 118;
 
     const string Prose = "The quick courier jumps over a dozen lazy guards, boxes five wizards & pays $4.99 (about 75%) for it.";
@@ -50,7 +51,8 @@ static class StyleSheet
         card.AddButton("CannotPay", ButtonStyle.PayCoins, "600", At.Top(200, 930).Sized(380, 150)).Interactable = false;
         card.AddTextButton("Decline", "No thanks", At.Top(0, 1080));
 
-        foreach (var (row, icons) in Art.Names.Where(name => name.StartsWith("icons/", StringComparison.Ordinal)).Chunk(7).Index())
+        var allIcons = Art.Names.Where(name => name.StartsWith("icons/", StringComparison.Ordinal));
+        foreach (var (row, icons) in allIcons.Chunk(IconsPerRow).Index())
         {
             foreach (var (column, icon) in icons.Index())
             {

@@ -79,6 +79,9 @@ public sealed class Label : Graphic
         brush.AddRect(Band(box, 0, tail), Band(uv, 0, tail), Style.Bottom, Style.Bottom);
         brush.AddRect(Band(box, tail, 1), Band(uv, tail, 1), Style.Bottom, Style.Top);
 
-        static Rect Band(Rect rect, float from, float to) => new(rect.X, rect.Y + rect.Height * from, rect.Width, rect.Height * (to - from));
+        static Rect Band(Rect rect, float from, float to)
+        {
+            return new(rect.X, rect.Y + rect.Height * from, rect.Width, rect.Height * (to - from));
+        }
     }
 }

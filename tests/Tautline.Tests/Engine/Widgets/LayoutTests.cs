@@ -14,7 +14,8 @@ public sealed class LayoutTests : WidgetTest
         var corner = Root.AddBox("Corner", At.TopRight(200, 100).Sized(400, 200));
         var inner = corner.AddChild("No rectangle").AddBox("Inner", At.Fill(left: 40, top: 0, right: 0, bottom: 20));
 
-        Assert.Equal(Rect.Between(Screen.Size - new Vector2(360, 180) * scale, Screen.Size), inner.Get<RectTransform>().ScreenRect);
+        var expected = Rect.Between(Screen.Size - new Vector2(360, 180) * scale, Screen.Size);
+        Assert.Equal(expected, inner.Get<RectTransform>().ScreenRect);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class UiInputTests : WidgetTest
     [InlineData(true, false, true, false)]
     [InlineData(false, true, true, false)]
     [InlineData(true, true, false, false)]
-    public void A_click_begins_and_ends_on_an_interactable_button(bool beginsInside, bool endsInside, bool interactable, bool clicks)
+    public void A_click_begins_and_ends_on_a_live_button(bool beginsInside, bool endsInside, bool interactable, bool clicks)
     {
         var button = AddButton(Root, "Invisible", At.Center());
         button.Image.Alpha = 0;

@@ -17,7 +17,8 @@ public sealed class WidgetDrawingTests : WidgetTest
     {
         var image = Root.AddColor("Filled", Color.White, Square);
         (image.Fill, image.FillAmount) = (fill, amount);
-        (string Name, int X, int Y)[] corners = [("top left", -90, 90), ("top right", 90, 90), ("bottom right", 90, -90), ("bottom left", -90, -90)];
+        (string Name, int X, int Y)[] corners =
+            [("top left", -90, 90), ("top right", 90, 90), ("bottom right", 90, -90), ("bottom left", -90, -90)];
 
         var picture = Snapshot.Take();
 

@@ -36,12 +36,15 @@ public abstract class ScreenTest : IDisposable
 
     protected static T Find<T>() where T : Component => Runtime.Current.Scenes.Find<T>(includeInactive: true)!;
 
-    protected void AnswerRewardedAd(string placement) => Game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = placement });
+    protected void AnswerRewardedAd(string placement)
+    {
+        Game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = placement });
+    }
 
     /// <summary>Checks that no button of the screen lies where an ad of that height, in canvas units, would cover it.</summary>
     protected void AssertButtonsAbove(float adHeight)
     {
         var top = adHeight * Screen.Width / Texture.DesignScreenWidth;
-        Assert.All(Game.Buttons.Where(button => button.Name != "Play"), button => Assert.True(button.ScreenRect.Y >= top, button.Name));
+        Assert.DoesNotContain(Game.Buttons, button => button.ScreenRect.Y < top);
     }
 }
