@@ -10,6 +10,10 @@ public sealed partial class Hero
 
     const float WallGap = 0.22f;
     const float CeilGap = 0.6f;
+
+    /// <summary>Any nearer to a ceiling, a hero on a wall would have its head hidden in it.</summary>
+    const float WallHeadroom = 0.85f;
+
     const float ProbeStartZ = -5;
     const float ProbeLength = 100;
 
@@ -66,7 +70,7 @@ public sealed partial class Hero
         var foothold = isCorner ? offFace : offFace - Vector3.UnitY * CornerMargin;
 
         // The head stays under a ceiling, and the feet over a floor.
-        foothold = KeepClear(foothold, offFace, Vector3.UnitY, CeilGap);
+        foothold = KeepClear(foothold, offFace, Vector3.UnitY, WallHeadroom);
         return KeepClear(foothold, offFace, -Vector3.UnitY, gap: 0).WithZ(0);
     }
 

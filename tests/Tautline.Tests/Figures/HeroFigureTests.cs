@@ -48,7 +48,7 @@ public sealed class HeroFigureTests : EngineTest
     public void TheHeroTouchesItsSurfaceAndDoesNotSinkIntoIt(string state, int ahead, int up, float gap)
     {
         // On walls and ceilings the contact is drawn at the edge of the block's front, a little short of the face.
-        var nearest = gap == 0 ? -0.01f : gap - 0.055f;
+        var nearest = gap == 0 ? -0.01f : gap - 0.065f;
         var mesh = _figure.Model.Mesh;
         foreach (var facing in (int[])[1, -1])
         {

@@ -20,7 +20,7 @@ public sealed class DispatchTests : HeroTest
         ["ground attack"] = new(Spot.Ground, (-3, 2), Wall, (-2.78f, 1.75f), GroundShootToWall, AttackFromGroundToWall)
         { Attack = true, Rope = true },
         ["ground to a wall's foot"] = new(Spot.Ground, (3, 0.1f), Wall, (2.78f, 0.1f), GroundShootToWall) { Rope = true },
-        ["ground to the top of a wall"] = new(Spot.Ground, (3, 7.95f), Wall, (2.78f, 7.4f), GroundShootToWall) { Rope = true },
+        ["ground to the top of a wall"] = new(Spot.Ground, (3, 7.95f), Wall, (2.78f, 7.15f), GroundShootToWall) { Rope = true },
         ["ground to ceiling"] = new(Spot.Ground, (1, 8), Ceil, (1, 7.4f),
             GroundShootToCeil, FlyFromGroundToCeil1)
         { Rope = true },
