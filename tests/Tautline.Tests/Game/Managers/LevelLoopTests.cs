@@ -155,7 +155,7 @@ public sealed class LevelLoopTests
     [Fact]
     public void A_template_that_cannot_be_loaded_ends_the_program_with_the_reason()
     {
-        const string Dangling = TwoGuards + "\nobjects: [{ kind: switch, at: [0, 0], opens: nothing }]";
+        const string Dangling = TwoGuards + "\nobjects: [{ kind: switch, at: [0, 0], opens: [nothing] }]";
 
         var failure = Assert.Throws<InvalidOperationException>(() => GameDriver.AtHome(GameOptions.AtLevel(1, Dangling)));
 
