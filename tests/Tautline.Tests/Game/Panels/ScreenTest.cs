@@ -4,7 +4,7 @@ using Tautline.Playtest;
 
 namespace Tautline.Tests.Panels;
 
-/// <summary>The whole game on its home screen, at a level after which no pop-up and no interstitial is due.</summary>
+/// <summary>The whole game on its home screen, at a level after which no pop-up is due. No ad ever loads.</summary>
 public abstract class ScreenTest : IDisposable
 {
     protected const int Level = 60;
@@ -21,7 +21,6 @@ public abstract class ScreenTest : IDisposable
     {
         var save = new GameData { CurrentLevelId = Level, CloseTutorial = closedTutorial, Rated = true };
         Game = GameDriver.AtHome(new GameOptions { Save = save, LevelYaml = Room });
-        Game.Shared.remoteConfig_MinLevelShowAds.Value = int.MaxValue;
     }
 
     protected GameDriver Game { get; }
