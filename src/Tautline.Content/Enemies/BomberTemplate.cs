@@ -10,9 +10,9 @@ static class BomberTemplate
     const string Hand = "grip.R";
     const float BombRadius = 0.135f;
 
-    // Together they make every throw last 0.6 s and sag from above the hero's head to its chest, at any distance.
-    const float BombMass = 2.1f;
-    const float BombGravityScale = 0.24f;
+    // Together they make every throw last 0.8 s and sag from above the hero's head to its chest, at any distance.
+    const float BombMass = 2.8f;
+    const float BombGravity = 0.14f;
 
     static readonly Vector3 BombInHand = new(0, 0.13f, 0.07f);
     static readonly Color TrailColor = Color.Hex(0xFFB02E, 0.9f);
@@ -38,7 +38,7 @@ static class BomberTemplate
     {
         self.Transform.LocalPosition = BombInHand;
         self.Add(new SphereCollider { Radius = BombRadius });
-        self.Add(new Rigidbody { Kind = BodyKind.Projectile, IsKinematic = true, Mass = BombMass, GravityScale = BombGravityScale });
+        self.Add(new Rigidbody { Kind = BodyKind.Projectile, IsKinematic = true, Mass = BombMass, GravityScale = BombGravity });
         return self.Add(new Bomb
         {
             slowWireEffect = self.GetChild("wick").AddEffect("fuse", playOnEnable: true).GameObject,

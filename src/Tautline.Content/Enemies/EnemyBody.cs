@@ -6,7 +6,7 @@ using Tautline.Game.Weapons;
 
 namespace Tautline.Content.Enemies;
 
-/// <summary>What every enemy and boss is built on: tag, collider, outlined figure with its ragdoll, and attention point.</summary>
+/// <summary>What every enemy and boss is built on: tag, collider, outlined figure, ragdoll and attention point.</summary>
 public class EnemyBody
 {
     const float AttentionRise = 0.1f;
@@ -14,7 +14,7 @@ public class EnemyBody
     const float WeaponMass = 2;
     const string ImpactEvent = "impact";
 
-    static readonly Color ThrowTrailColor = Color.Hex(0xFFE9A8, 0.85f);
+    static readonly Color ThrowTrailColor = Color.Hex(0xFFF6D6, 0.9f);
 
     readonly GameObject _self;
 
@@ -86,7 +86,7 @@ public class EnemyBody
         });
     }
 
-    /// <summary>Hangs an outlined prop on a bone or a point. When it is dropped, it tumbles as the box around its model.</summary>
+    /// <summary>Hangs an outlined prop on a bone or a point. Dropped, it tumbles as the box around its model.</summary>
     public T AddWeapon<T>(string mount, string model, T weapon) where T : EnemyWeapon
     {
         var prop = AddHeldProp(mount, model);

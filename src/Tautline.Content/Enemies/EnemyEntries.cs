@@ -37,7 +37,13 @@ public static class EnemyEntries
     {
         float[] points = [.. node.PatrolPoints().Select(point => point.AsFloat())];
         var pace = usualPace.OverriddenBy(node);
-        return self => self.Add(new MovableProperty { movingPoints = points, speed = pace.Speed, delay = pace.Delay, wait = pace.Wait });
+        return self => self.Add(new MovableProperty
+        {
+            movingPoints = points,
+            speed = pace.Speed,
+            delay = pace.Delay,
+            wait = pace.Wait,
+        });
     }
 
     /// <summary>As <see cref="AsWalker"/>, for a <c>patrol</c> of points in the air.</summary>

@@ -25,7 +25,12 @@ static class LookoutTemplate
         var body = new EnemyBody(self, Model, radius: 0.24f, height: 0.92f);
         body.MakeThrowable();
         self.Add(new SkinProperty { renderers = [body.Figure.Renderer], materials = Outfits.Value });
-        self.Add(new HarmlessEnemy { chest = body.Chest, rootRagdollRigidbody = body.RagdollRoot, attentionPoint = body.AttentionPoint });
+        self.Add(new HarmlessEnemy
+        {
+            chest = body.Chest,
+            rootRagdollRigidbody = body.RagdollRoot,
+            attentionPoint = body.AttentionPoint,
+        });
     }
 
     static Material Outfit(uint hoodie, uint cuffs, uint trousers, uint skin) => FigureAssets.ModelOf(Model).Palette.Recolored(

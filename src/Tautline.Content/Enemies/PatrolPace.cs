@@ -8,6 +8,6 @@ public sealed record PatrolPace(float Speed, float Delay, int Wait)
     internal PatrolPace OverriddenBy(AssetNode node)
     {
         var pace = new PatrolPace(node.Float("speed", Speed), node.Float("delay", Delay), node.Int("wait", Wait));
-        return pace is { Speed: > 0, Wait: >= 1 } ? pace : throw node.Error("a patrol needs a speed above 0 and a wait of 1 or more");
+        return pace is { Speed: > 0, Wait: >= 1 } ? pace : throw node.Error("expected a speed above 0 and a wait above 0");
     }
 }

@@ -1,6 +1,6 @@
 namespace Tautline.Engine;
 
-/// <summary>One kind of particle in an effect. Angles are degrees, counter-clockwise on the screen from the effect's up.</summary>
+/// <summary>One kind of particle in an effect. Angles are degrees, anticlockwise on the screen from the effect's up.</summary>
 public sealed record ParticleEmitter
 {
     public required Material Material { get; init; }

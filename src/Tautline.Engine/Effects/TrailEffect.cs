@@ -20,7 +20,7 @@ public sealed class TrailEffect : Component, ILateUpdatable, IDrawable
     Vector3 _lastPlace;
     int _next;
 
-    public Color Color { get; init; } = Color.Hex(0x4FF0E0, 0.55f);
+    public Color Color { get; init; } = Color.Hex(0x2FE6DC, 0.7f);
 
     public void LateUpdate()
     {

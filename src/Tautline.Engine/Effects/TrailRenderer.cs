@@ -46,7 +46,8 @@ public sealed class TrailRenderer : Component, ILateUpdatable, IDrawable
         {
             var position = index == points.Length - 1 ? Transform.Position : _marks[index].Position;
             var freshness = 1 - (float)(Time.Now - _marks[index].Time) / Duration;
-            points[index] = new Ribbon.Point(position + behind, Width * freshness, Color.WithAlpha(Color.A * freshness));
+            var color = Color.WithAlpha(Color.A * Ease.OutCubic(freshness));
+            points[index] = new Ribbon.Point(position + behind, Width * freshness, color);
         }
 
         Ribbon.Draw(list, Material, points);

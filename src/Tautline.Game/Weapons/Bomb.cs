@@ -86,6 +86,9 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener
 
         SetInFlight(true);
         Transform.SetParent(liveObjects.Transform);
+
+        // The hand is beside the plane of play, and a bomb that drifted in from there would glance off its own thrower.
+        Transform.Position = Transform.Position.WithZ(0);
         this.ActionDelay(Spin, SpinDelay).Forget();
         Collider.IsTrigger = false;
         SetLoose(true);
@@ -98,7 +101,7 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener
         SetInFlight(false);
         SetExploded(true);
         Blast.Show(Transform.Position);
-        Blast.KillWithJolts(Transform.Position, BlastRadius, character => character is Hulk || (character is Hero hero && hero.IsMoving()));
+        Blast.KillWithJolts(Transform.Position, BlastRadius, IsSpared);
         SetLoose(false);
     }
 
@@ -145,6 +148,8 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener
         trailRenderer.Enabled = false;
     }
 
+    static bool IsSpared(Character character) => character is Hulk || (character is Hero hero && hero.IsMoving());
+
     static void CheckToDisableHeroCollisionWarning()
     {
         if (LivingHero is { } hero && !AimController.Instance.IsAiming())
@@ -182,7 +187,10 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener
 
     float PlaneDistanceTo(Vector3 point) => Vector2.Distance(point.XY(), Transform.Position.XY());
 
-    Vector3 ImpulseToward(Vector3 target, float perUnit) => (target - Transform.Position).NormalizedOrZero() * PlaneDistanceTo(target) * perUnit;
+    Vector3 ImpulseToward(Vector3 target, float perUnit)
+    {
+        return (target - Transform.Position).NormalizedOrZero() * PlaneDistanceTo(target) * perUnit;
+    }
 
     void SetInFlight(bool inFlight) => _isThrowing = trailRenderer.Enabled = inFlight;
 

@@ -9,10 +9,10 @@ static class Arena
     /// <summary>Keeps a level from being won: it stands on a ledge in the top right corner, out of every line of fire.</summary>
     public const string Bystander = "{ kind: lookout, at: [2.4, 7] }";
 
-    public static GameDriver Play(string enemies, string hero = "-2, 0", string walls = "", string objects = "", float width = 5.5f)
+    public static GameDriver Play(string enemies, string hero = "-2, 0", string walls = "", string objects = "")
     {
         return GameDriver.Playing(level: 1, $$"""
-            room: { width: {{width}}, height: 8.5 }
+            room: { width: 5.5, height: 8.5 }
             hero: [{{hero}}]
             walls: [{ from: [2, 6.5], to: [2.75, 7] }, {{walls}}]
             objects: [{{objects}}]

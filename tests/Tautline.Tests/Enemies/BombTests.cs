@@ -1,3 +1,4 @@
+using Tautline.Game.Blocks;
 using Tautline.Game.Weapons;
 using Tautline.Playtest;
 
@@ -21,7 +22,7 @@ public sealed class BombTests
         Assert.False(game.Hero.isDead);
         Assert.Equal(game.Hero.Transform.Position.X > bomber.Transform.Position.X ? 90 : 270, bomber.Transform.EulerAngles.Y);
 
-        game.RunGameTime(0.7f);
+        game.RunGameTime(0.9f);
         Assert.Equal((true, false), (game.IsLost, bomber.isDead));
     }
 
@@ -59,6 +60,23 @@ public sealed class BombTests
 
             Assert.Equal((true, moving, !moving), (game.Enemies[0].isDead, game.IsWon, game.IsLost));
         }
+    }
+
+    [Theory]
+    [InlineData("{ kind: lookout, at: [0, 5] }", "", false)]
+    [InlineData("", "{ kind: crate, at: [0, 5] }", true)]
+    public void ABombInFlightGlancesOffAnEnemyButBreaksACrateAndBursts(string enemy, string crate, bool bursts)
+    {
+        using var game = Arena.Play($"{Bomber}, {enemy}", walls: "{ from: [-0.5, 4.5], to: [0.5, 5] }", objects: crate);
+        var bomb = BombOf(game);
+        var breakable = Runtime.Current.Scenes.Find<BreakableObject>();
+        game.RunUntil(() => bomb.trailRenderer.Enabled);
+
+        bomb.Transform.Position = new Vector3(0.9f, 5.6f, 0);
+        game.Run(0.25f);
+
+        Assert.Equal((bursts, bursts), (Arena.IsPlaying("explosion"), breakable?.isBreak == true));
+        Assert.DoesNotContain(game.Enemies, other => other.isDead);
     }
 
     [Fact]

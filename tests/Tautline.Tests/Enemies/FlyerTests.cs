@@ -26,7 +26,7 @@ public sealed class FlyerTests
     [Fact]
     public void ADiveThatTheHeroHasAlreadyLeftGivesNoWarningAndTakesBystanders()
     {
-        using var game = Arena.Play("{ kind: flyer, at: [1.5, 5], dive-speed: 0.4 }, { kind: shield, at: [-1, 0], facing: right }");
+        using var game = Arena.Play("{ kind: flyer, at: [1.5, 5], dive-speed: 0.4 }, { kind: lookout, at: [-1, 0] }");
         game.RunUntil(() => game.Enemies[0].CurrentAnimationState == "Attack");
 
         game.Shoot(new Vector2(-2.75f, 6));

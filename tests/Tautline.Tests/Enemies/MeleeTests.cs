@@ -112,7 +112,7 @@ public sealed class MeleeTests
     public void ATorchBurnsOtherEnemiesButNeverItsOwnerAndGoesOutWithIt()
     {
         using var game = Arena.Play(
-            "{ kind: fire, at: [0, 0], patrol: [0, 1], delay: 0, speed: 1 }, { kind: lookout, at: [1.9, 0] }, " + Arena.Bystander);
+            "{ kind: fire, at: [0, 0], patrol: [0, 1], delay: 0 }, { kind: lookout, at: [1.9, 0] }, " + Arena.Bystander);
 
         game.Run(10);
         Assert.Equal([false, true, false], game.Enemies.Select(enemy => enemy.isDead));

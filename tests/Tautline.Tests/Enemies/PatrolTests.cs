@@ -63,7 +63,8 @@ public sealed class PatrolTests
     public void AWalkerFallsWhenItsFloorGoesAndStaysDown()
     {
         using var game = Arena.Play(
-            "{ kind: baton, at: [1, 3], patrol: [0.5, 2], delay: 0 }", objects: "{ kind: planks, from: [0, 2.75], to: [2.75, 3] }");
+            "{ kind: baton, at: [1, 3], patrol: [0.5, 2], delay: 0 }",
+            objects: "{ kind: planks, from: [0, 2.75], to: [2.75, 3] }");
         game.RunUntil(() => game.Enemies[0].GameObject.Get<MovableProperty>().isMoving);
 
         Runtime.Current.Scenes.Find<Game.Blocks.BreakableObject>()!.Break();

@@ -111,7 +111,7 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
         var direction = wall.Point - Transform.Position;
         StartDive(wall.Point);
         yield return Wait.Until(() => Vector3.Distance(chest.Position, target) <= WarningDistance);
-        if (hero is { IsAlive: true, isDead: false } && direction.AngleTo(hero.Transform.Position - Transform.Position) < WarningAngle)
+        if (hero.IsAlive && direction.AngleTo(hero.Transform.Position - Transform.Position) < WarningAngle)
         {
             hero.SetCollisionWarning(true);
         }

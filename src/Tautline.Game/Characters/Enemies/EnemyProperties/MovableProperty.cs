@@ -28,6 +28,8 @@ public sealed class MovableProperty : PatrolProperty
 
     protected override Tween TravelTo(Vector3 point, float duration)
     {
-        return Tween.Value(this, Transform.Position.X, point.X, duration, x => Transform.Position = Transform.Position with { X = x });
+        return Tween.Value(this, Transform.Position.X, point.X, duration, SetX);
+
+        void SetX(float x) => Transform.Position = Transform.Position with { X = x };
     }
 }
