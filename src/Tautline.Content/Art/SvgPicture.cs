@@ -11,13 +11,18 @@ sealed record SvgPicture(XElement Root, Rect ViewBox, Border Border = default)
     // Pictures are baked on several threads, which the SVG library makes no promise about.
     static readonly Lock Parsing = new();
 
-    public Sprite ToSprite(string name) => new(ToTexture(name, pixelsPerUnit: 1), Border);
+    public Sprite ToSprite(string name) => new(ToTexture(name, pixelsPerUnit: 1, mipmapped: true), Border);
 
-    public Texture ToTexture(string name, float pixelsPerUnit)
+    public Texture ToTexture(string name, float pixelsPerUnit, bool mipmapped)
     {
-        var size = Vector2.Round(ViewBox.Size * pixelsPerUnit, MidpointRounding.ToPositiveInfinity);
-        var repeats = Root.Attribute("data-repeats") is not null;
-        return new Texture((int)size.X, (int)size.Y, Bake) { Name = name, Scalable = true, Repeats = repeats };
+        var size = ViewBox.Size * pixelsPerUnit;
+        return new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), Bake)
+        {
+            Name = name,
+            Scalable = true,
+            Repeats = Root.Attribute("data-repeats") is not null,
+            Mipmapped = mipmapped,
+        };
     }
 
     byte[] Bake(int width, int height)

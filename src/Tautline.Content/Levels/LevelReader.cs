@@ -51,7 +51,7 @@ public static class LevelReader
         var walls = root.List("walls").Select(AsArea).ToList();
         var objects = root.List("objects").Select(node => node.AsPlacement(PlacementKinds.Objects));
         var enemies = root.List("enemies").Select(node => node.AsPlacement(PlacementKinds.Enemies));
-        var scenery = Scenery.Read(number, room, walls, root.List("props"));
+        var scenery = Scenery.Read(number, room, walls, root);
         return new LevelFile(number, room, walls, root["hero"].AsVector2(), scenery, [.. objects, .. enemies]);
     }
 }

@@ -8,10 +8,13 @@ public static class Scenery
     /// <summary>How far the ground reaches to either side of the building, which is more than any camera sees.</summary>
     const float FoundationSpread = 3;
 
-    public static Recipe Read(int number, Rect room, IReadOnlyList<Rect> walls, IReadOnlyList<AssetNode> props)
+    /// <summary>The space around a figure's feet in which a prop would muddle its silhouette.</summary>
+    static readonly Rect FigureSpace = new(-0.45f, 0, 0.9f, 1.1f);
+
+    public static Recipe Read(int number, Rect room, IReadOnlyList<Rect> walls, AssetNode level)
     {
         var world = WorldCatalog.OfLevel(number);
-        var placed = props.Select(node => ReadProp(node, world)).ToList();
+        var placed = level.List("props").Select(node => ReadProp(node, world)).ToList();
 
         // Seeded by the level alone, so that it looks the same in every run and takes nothing from the game's chance.
         var random = new Random(number);
@@ -21,19 +24,32 @@ public static class Scenery
         var wallProps = placed.Where(prop => prop.Kind.Mount == Mount.Wall).Select(prop => prop.Area);
         var backWall = new BackWall(world, seenWall, [.. wallProps], random);
 
-        var dresser = new Dresser(world, blocks, backWall, placed, random);
+        var dresser = new Dresser(world, [.. blocks, .. StageOf(level)], backWall, placed, random);
         dresser.DressEdges(union.Edges, room);
         dresser.DressWall();
 
-        FlatMesh[] meshes = [.. new BlockMeshes(world.Blocks).Build(blocks, union, room), .. backWall.Build(room), Foundation(world, room)];
-        return Assemble([.. meshes.Select(mesh => mesh.ToRecipe())], [.. dresser.Props]);
+        var blockMeshes = new BlockMeshes(world.Blocks).Build(blocks, union, room);
+        FlatMesh[] meshes = [.. blockMeshes, .. backWall.Build(room), Foundation(world, room)];
+        return Assemble([.. meshes.Select(mesh => mesh.ToRecipe())], [.. dresser.Props], SkyOpenings.Of(room, backWall));
     }
 
-    static Recipe Assemble(Recipe[] meshes, PlacedProp[] props) => self =>
+    static Recipe Assemble(Recipe[] meshes, PlacedProp[] props, Rect[] openings) => self =>
     {
         Array.ForEach(meshes, addMesh => addMesh(self));
         self.Add(new PropRenderer(props));
+        self.Add(new SkyOpenings { Areas = openings });
     };
+
+    /// <summary>Where the things that act stand at the start, which the player must read at a glance.</summary>
+    static IEnumerable<Rect> StageOf(AssetNode level)
+    {
+        var things = level.List("enemies").Concat(level.List("objects")).ToList();
+        var points = things.Where(thing => thing.Has("at")).Select(thing => thing["at"]).Append(level["hero"]);
+        var areas = things.Where(thing => thing.Has("from") && thing.Has("to")).Select(LevelReader.AsArea);
+        return points
+            .Select(point => Rect.Around(point.AsVector2() + FigureSpace.Center, FigureSpace.Size))
+            .Concat(areas.Select(area => area with { Height = area.Height + FigureSpace.Height / 2 }));
+    }
 
     static PlacedProp ReadProp(AssetNode node, World world)
     {

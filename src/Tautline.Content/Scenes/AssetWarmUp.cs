@@ -2,6 +2,7 @@ using Tautline.Content.Effects;
 using Tautline.Content.Figures;
 using Tautline.Content.Levels;
 using Tautline.Content.Screens;
+using Tautline.Content.Worlds;
 
 namespace Tautline.Content.Scenes;
 
@@ -11,6 +12,7 @@ static class AssetWarmUp
     public static Task Start() => Task.WhenAll(
         Task.Run(ReadLevels),
         Task.Run(FigureAssets.Warm),
+        WorldCatalog.Warm(Screen.Width),
         Task.Run(Sounds.ReadAll),
         EffectAssets.Warm(Screen.Width),
         GameScreens.Warm(Screen.Width),

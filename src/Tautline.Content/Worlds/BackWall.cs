@@ -8,6 +8,9 @@ sealed class BackWall
     const float LargestWindowScale = 1.15f;
     const int CornerSegments = 8;
 
+    /// <summary>A band that stood out would be taken for a ledge.</summary>
+    const float BandOpacity = 0.62f;
+
     // A row leaves this much free at one end, or loses one of several windows, to make room for a prop.
     const float PropRoom = 1.3f;
     const double ChanceOfPropRoom = 0.55;
@@ -39,7 +42,9 @@ sealed class BackWall
     public IEnumerable<FlatMesh> Build(Rect cover)
     {
         var wall = new FlatMesh(_world.Wall.ToMaterial(Blend.Opaque, SceneryOrder.BackWall));
-        var bands = new FlatMesh(_world.Band.ToMaterial(Blend.Alpha, SceneryOrder.Bands));
+        var bandPaint = _world.Band.ToMaterial(Blend.Alpha, SceneryOrder.Bands);
+        bandPaint.Color = Color.White.WithAlpha(BandOpacity);
+        var bands = new FlatMesh(bandPaint);
         var bottom = cover.Y;
         foreach (var (storey, windows) in _storeys)
         {

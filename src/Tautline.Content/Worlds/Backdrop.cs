@@ -1,9 +1,8 @@
 namespace Tautline.Content.Worlds;
 
-/// <summary>A world's sky and distant layers. They are too far away to grow when the camera closes in.</summary>
+/// <summary>A world's sky, its distant layers and what flies in front of them.</summary>
 sealed class Backdrop(World world) : Component, IDrawable
 {
-    const float HalfHeight = 6;
     const float CameraHeightAtFloor = 4.4f;
 
     // The flock wraps around in a field that is a little larger than the screen.
@@ -15,74 +14,72 @@ sealed class Backdrop(World world) : Component, IDrawable
     // Steps that never line up, which scatter any number of points evenly.
     static readonly Vector3 Scatter = new(0.8191725f, 0.6710436f, 0.5497005f);
 
-    static readonly Material SkyPaint = new() { Shading = Shading.Unlit, Order = SceneryOrder.Sky };
-    static readonly Material GroundPaint = new() { Blend = Blend.Alpha, Order = SceneryOrder.SkyLayers };
+    static readonly Material Plain = new() { Blend = Blend.Alpha, Order = SceneryOrder.Sky };
 
-    readonly Material[] _layerPaints = [.. world.Layers.Select(layer => layer.Drawing.ToMaterial(Blend.Alpha, SceneryOrder.SkyLayers))];
-    readonly Material _flockPaint = world.Flock.Drawing.ToMaterial(Blend.Alpha, SceneryOrder.SkyLayers);
+    readonly Material[] _layerPaints = [.. world.Layers.Select(layer => layer.Drawing.ToMaterial(Blend.Alpha, SceneryOrder.Sky))];
+    readonly Material _flockPaint = world.Flock.Drawing.ToMaterial(Blend.Alpha, SceneryOrder.Sky);
 
     public void Draw(DrawList list)
     {
-        var halfWidth = HalfHeight * list.View.Aspect;
+        var brush = new SkyBrush(list, CurrentOpenings());
         var travel = list.View.Center - new Vector2(0, CameraHeightAtFloor);
-        DrawSky(list, halfWidth);
+        DrawSky(brush);
         for (var i = 0; i < world.Layers.Length; i++)
         {
-            DrawLayer(list, i, travel, halfWidth);
+            DrawLayer(brush, world.Layers[i], _layerPaints[i], travel);
         }
 
-        DrawFlock(list, travel);
+        DrawFlock(brush, travel);
+    }
+
+    static Rect[] CurrentOpenings()
+    {
+        foreach (var openings in Runtime.Current.Active<SkyOpenings>())
+        {
+            return openings.Areas;
+        }
+
+        return SkyOpenings.Everywhere;
     }
 
     static float Wrap(double value, float length) => (float)(value - length * Math.Floor(value / length));
 
-    static void AddRect(DrawList list, Material paint, Rect rect, Color bottom, Color top, float z = SceneryDepth.Sky - 1)
-    {
-        var zoom = list.View.HalfHeight / HalfHeight;
-        var min = SceneryDepth.Behind(list.View.Center + rect.Min * zoom, z);
-        var max = SceneryDepth.Behind(list.View.Center + rect.Max * zoom, z);
-        list.World.AddQuad(
-            paint,
-            new Vertex(min, Vector2.Zero, bottom),
-            new Vertex(min with { Y = max.Y }, Vector2.UnitY, top),
-            new Vertex(max, Vector2.One, top),
-            new Vertex(min with { X = max.X }, Vector2.UnitX, bottom));
-    }
+    // A short flicker, a gap, and the stroke itself.
+    static bool IsFlashing(float period) => Wrap(Time.Now, period) is (> 0.9f and < 0.97f) or (> 1.05f and < 1.35f);
 
-    void DrawSky(DrawList list, float halfWidth)
+    static void DrawLayer(SkyBrush brush, SkyLayer layer, Material paint, Vector2 travel)
     {
-        var step = 2 * HalfHeight / (world.Sky.Length - 1);
-        for (var i = 1; i < world.Sky.Length; i++)
-        {
-            var band = Rect.Between(new Vector2(-halfWidth, HalfHeight - i * step), new Vector2(halfWidth, HalfHeight - (i - 1) * step));
-            AddRect(list, SkyPaint, band, world.Sky[i], world.Sky[i - 1], SceneryDepth.Sky);
-        }
-    }
-
-    void DrawLayer(DrawList list, int index, Vector2 travel, float halfWidth)
-    {
-        var layer = world.Layers[index];
         var area = layer.Drawing.AreaAt(layer.At - travel * layer.Parallax, Vector2.One);
         if (layer.Tiles)
         {
-            var first = Wrap(area.X + layer.Drift * Time.Now + halfWidth, area.Width) - area.Width - halfWidth;
-            for (var x = first; x < halfWidth; x += area.Width)
+            var first = Wrap(area.X + layer.Drift * Time.Now + brush.HalfWidth, area.Width) - area.Width - brush.HalfWidth;
+            for (var x = first; x < brush.HalfWidth; x += area.Width)
             {
-                AddRect(list, _layerPaints[index], area with { X = x }, Color.White, Color.White);
+                brush.Paint(paint, area with { X = x });
             }
         }
-        else
+        else if (layer.FlashesEvery == 0 || IsFlashing(layer.FlashesEvery))
         {
-            AddRect(list, _layerPaints[index], area, Color.White, Color.White);
+            brush.Paint(paint, area);
         }
 
-        if (layer.Ground is { } ground && area.Y > -HalfHeight)
+        if (layer.Ground is { } ground && area.Y > -SkyBrush.HalfHeight)
         {
-            AddRect(list, GroundPaint, Rect.Between(new Vector2(-halfWidth, -HalfHeight), new Vector2(halfWidth, area.Y)), ground, ground);
+            brush.PaintBand(Plain, -SkyBrush.HalfHeight, area.Y, ground, ground);
         }
     }
 
-    void DrawFlock(DrawList list, Vector2 travel)
+    void DrawSky(SkyBrush brush)
+    {
+        var step = 2 * SkyBrush.HalfHeight / (world.Sky.Length - 1);
+        for (var i = 1; i < world.Sky.Length; i++)
+        {
+            var bottom = SkyBrush.HalfHeight - i * step;
+            brush.PaintBand(Plain, bottom, bottom + step, world.Sky[i], world.Sky[i - 1]);
+        }
+    }
+
+    void DrawFlock(SkyBrush brush, Vector2 travel)
     {
         var flock = world.Flock;
         for (var i = 1; i <= flock.Count; i++)
@@ -95,7 +92,7 @@ sealed class Backdrop(World world) : Component, IDrawable
                 Wrap(start.Y + flock.Velocity.Y * flown, FlockField.Y));
             var beat = MathF.Sin(MathF.Tau * Wrap(WingBeatsPerSecond * flown + i * Scatter.X, 1));
             var stretch = nearness * new Vector2(1, 1 - flock.Flutter * (1 + beat) / 2);
-            AddRect(list, _flockPaint, flock.Drawing.AreaAt(position - FlockField / 2, stretch), Color.White, Color.White);
+            brush.Paint(_flockPaint, flock.Drawing.AreaAt(position - FlockField / 2, stretch));
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed record Drawing(Texture Texture, Rect Area)
         var picture = SvgReader.Read(name);
         var flip = new Vector2(1, -1) / ArtUnitsPerWorldUnit;
         var area = Rect.Between(picture.ViewBox.Min * flip, picture.ViewBox.Max * flip);
-        return new Drawing(picture.ToTexture(name, sharpness), area);
+        return new Drawing(picture.ToTexture(name, sharpness, mipmapped: false), area);
     }
 
     public Rect AreaAt(Vector2 origin, Vector2 stretch) => Rect.Between(origin + Area.Min * stretch, origin + Area.Max * stretch);

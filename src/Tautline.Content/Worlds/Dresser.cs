@@ -1,10 +1,11 @@
 namespace Tautline.Content.Worlds;
 
 /// <summary>Adds props wherever a level has left room for them, taking the kinds in turn so that neighbours differ.</summary>
-sealed class Dresser(World world, IReadOnlyList<Rect> blocks, BackWall wall, IEnumerable<PlacedProp> byHand, Random random)
+sealed class Dresser(World world, IReadOnlyList<Rect> taken, BackWall wall, IEnumerable<PlacedProp> byHand, Random random)
 {
     const int TriesPerProp = 24;
     const float Clearance = 0.08f;
+    const float TwinDistance = 3.2f;
     const float ShortestLedge = 1.1f;
 
     // The length of surface that gets one prop.
@@ -21,11 +22,8 @@ sealed class Dresser(World world, IReadOnlyList<Rect> blocks, BackWall wall, IEn
     public List<PlacedProp> Props { get; } = [.. byHand];
 
     /// <summary>Where the origin of a prop is seen when it is mounted at a point of a block's face.</summary>
-    public static Vector2 SeenAt(Mount mount, Vector2 point) => mount switch
-    {
-        Mount.Floor or Mount.Roof => point + SceneryDepth.Slide(SceneryDepth.StandingProps),
-        _ => point,
-    };
+    public static Vector2 SeenAt(Mount mount, Vector2 point) =>
+        mount.Stands() ? point + SceneryDepth.Slide(SceneryDepth.StandingProps) : point;
 
     public void DressWall()
     {
@@ -56,7 +54,8 @@ sealed class Dresser(World world, IReadOnlyList<Rect> blocks, BackWall wall, IEn
     void DressEdge(WallEdge edge, Mount mount, float spacing)
     {
         var line = Rect.Between(SeenAt(mount, edge.Start), SeenAt(mount, edge.End));
-        Scatter(mount, line, edge.Length / spacing, area => area.X > line.X + Clearance && area.Max.X < line.Max.X - Clearance);
+        var right = MathF.Max(edge.Start.X, edge.End.X) - Clearance;
+        Scatter(mount, line, edge.Length / spacing, area => area.X > line.X && area.Max.X < right);
     }
 
     // A fraction of a prop is a chance of one.
@@ -73,7 +72,7 @@ sealed class Dresser(World world, IReadOnlyList<Rect> blocks, BackWall wall, IEn
             kinds.Enqueue(kind);
             var tries = Enumerable.Range(0, TriesPerProp)
                 .Select(_ => new PlacedProp(kind, origins.Min + origins.Size * new Vector2(random.NextSingle(), random.NextSingle())));
-            var places = tries.Where(prop => fits(prop.Area) && IsFree(prop.Area));
+            var places = tries.Where(prop => fits(prop.Area) && IsFree(prop.Area) && !IsBehindBlock(prop) && !HasTwinNearby(prop));
             if (places.MinBy(prop => CoversWindow(prop.Area)) is { } found)
             {
                 Props.Add(found);
@@ -83,6 +82,13 @@ sealed class Dresser(World world, IReadOnlyList<Rect> blocks, BackWall wall, IEn
 
     bool CoversWindow(Rect area) => wall.Windows.Any(window => window.Area.Overlaps(area));
 
+    bool HasTwinNearby(PlacedProp prop) =>
+        Props.Any(other => other.Kind == prop.Kind && Vector2.Distance(other.At, prop.At) < TwinDistance);
+
+    // The sides of a block run back to the wall, and hide what is on it there.
+    bool IsBehindBlock(PlacedProp prop) =>
+        !prop.Kind.Mount.Stands() && taken.Any((prop with { At = prop.At - SceneryDepth.Slide(SceneryDepth.BlockBack) }).Area.Overlaps);
+
     bool IsFree(Rect area) =>
-        !blocks.Any(area.Grown(-Clearance).Overlaps) && !Props.Any(prop => prop.Area.Grown(Clearance).Overlaps(area));
+        !taken.Any(area.Grown(-Clearance).Overlaps) && !Props.Any(prop => prop.Area.Grown(Clearance).Overlaps(area));
 }

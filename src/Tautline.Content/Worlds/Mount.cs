@@ -9,3 +9,8 @@ public enum Mount
     /// <summary>Stands like a floor prop, but is put only on top of the building unless a level asks for it.</summary>
     Roof,
 }
+
+static class MountExtensions
+{
+    public static bool Stands(this Mount mount) => mount is Mount.Floor or Mount.Roof;
+}

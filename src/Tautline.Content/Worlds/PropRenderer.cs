@@ -21,13 +21,12 @@ sealed class PropRenderer(PlacedProp[] props) : Component, IDrawable
             var swing = float.DegreesToRadians(prop.Kind.Sway) * (float)Math.Sin(SwingRate * Time.Now + i);
             var pose = Matrix3x2.CreateScale(prop.Stretch) * Matrix3x2.CreateRotation(swing);
             var center = prop.At + Vector2.Transform(prop.Kind.Drawing.Area.Center, pose);
-            var z = Stands(prop) ? SceneryDepth.StandingProps : SceneryDepth.WallDecoration;
-            list.World.AddSprite(_paints[i], SceneryDepth.Behind(center, z), (pose.X * half.X).WithZ(0), (pose.Y * half.Y).WithZ(0), Color.White);
+            var z = prop.Kind.Mount.Stands() ? SceneryDepth.StandingProps : SceneryDepth.WallDecoration;
+            var (right, up) = (pose.X * half.X, pose.Y * half.Y);
+            list.World.AddSprite(_paints[i], SceneryDepth.Behind(center, z), right.WithZ(0), up.WithZ(0), Color.White);
         }
     }
 
-    static bool Stands(PlacedProp prop) => prop.Kind.Mount is Mount.Floor or Mount.Roof;
-
     static Material PaintOf(PlacedProp prop) =>
-        prop.Kind.Drawing.ToMaterial(Blend.Alpha, Stands(prop) ? SceneryOrder.StandingProps : SceneryOrder.WallProps);
+        prop.Kind.Drawing.ToMaterial(Blend.Alpha, prop.Kind.Mount.Stands() ? SceneryOrder.StandingProps : SceneryOrder.WallProps);
 }

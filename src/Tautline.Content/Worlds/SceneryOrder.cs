@@ -7,15 +7,15 @@ static class SceneryOrder
     public const int Bevels = 10;
     public const int BlockFaces = 11;
     public const int BackWall = 12;
-    public const int Sky = 13;
 
     // Blended pictures go from far to near, and all before the game's effects.
-    public const int SkyLayers = -100;
+    // Only the shadows are out of turn: the sky then paints over those that would fall across a window.
+    public const int Shadows = -101;
+    public const int Sky = -100;
     public const int Foundation = -56;
     public const int Bands = -55;
     public const int Windows = -54;
     public const int WallProps = -53;
-    public const int Shadows = -52;
     public const int StandingProps = -51;
     public const int Trim = -50;
 }

@@ -25,14 +25,14 @@ public static class WorldCatalog
         bgData = [.. All.Select(world => AddBackground(self, world))],
     });
 
-    /// <summary>Bakes every world's pictures ahead of their first showing. Meant for a worker thread.</summary>
-    public static void Warm(int screenWidth)
+    /// <summary>Bakes every world's pictures on another thread, ahead of their first showing.</summary>
+    public static Task Warm(int screenWidth) => Task.Run(() =>
     {
         foreach (var drawing in All.SelectMany(DrawingsOf))
         {
             drawing.Texture.Warm(screenWidth);
         }
-    }
+    });
 
     static BgData AddBackground(GameObject parent, World world)
     {

@@ -39,7 +39,8 @@ sealed class WorldReader(string name)
         node["parallax"].AsFloat(),
         node.Float("drift", 0),
         node.Bool("tiles", true),
-        node.Optional("ground")?.AsColor());
+        node.Optional("ground")?.AsColor(),
+        node.Float("flashes-every", 0));
 
     Flock ReadFlock(AssetNode node) =>
         new(Load(node["art"]), node["count"].AsInt(), node["velocity"].AsVector2(), node.Float("flutter", 0));

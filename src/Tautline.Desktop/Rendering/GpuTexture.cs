@@ -29,7 +29,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     public (int Width, int Height) Size { get; }
 
-    public static GpuTexture From(GL gl, Pixels pixels, bool repeats)
+    public static GpuTexture From(GL gl, Pixels pixels, bool repeats, bool mipmapped)
     {
         var texture = new GpuTexture(gl, pixels.Width, pixels.Height, repeats);
         var rowLength = pixels.Width * Pixels.BytesPerPixel;
@@ -40,7 +40,11 @@ sealed unsafe class GpuTexture : IDisposable
             gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, row, (uint)pixels.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
         }
 
-        texture.MakeMipmaps();
+        if (mipmapped)
+        {
+            texture.MakeMipmaps();
+        }
+
         return texture;
     }
 

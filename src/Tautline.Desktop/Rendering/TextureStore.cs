@@ -14,8 +14,9 @@ sealed class TextureStore : IDisposable
     {
         _copies = new GpuCache<Texture, GpuTexture>(Upload, FramesKept);
 
-        GpuTexture Upload(Texture texture) =>
-            texture.Model is null ? GpuTexture.From(gl, texture.GetPixels(ScreenWidth), texture.Repeats) : drawModel(texture);
+        GpuTexture Upload(Texture texture) => texture.Model is null
+            ? GpuTexture.From(gl, texture.GetPixels(ScreenWidth), texture.Repeats, texture.Mipmapped)
+            : drawModel(texture);
     }
 
     public int ScreenWidth { get; set; }

@@ -51,6 +51,9 @@ public sealed class Texture
     /// <summary>Whether it tiles outside 0..1, where otherwise its edge is stretched.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Whether smaller copies keep it smooth when it is shown at under half its size. They cost time to load and draw.</summary>
+    public bool Mipmapped { get; init; } = true;
+
     public ModelPicture? Model { get; }
 
     /// <summary>The size in pixels at which it is made for a screen.</summary>

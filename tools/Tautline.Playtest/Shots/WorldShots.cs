@@ -15,11 +15,16 @@ static class WorldShots
           - { from: [-3, 11], to: [0.5, 11.5] }
           - { from: [0, 11], to: [0.5, 13] }
           - { from: [0.8, 15], to: [3, 15.5] }
+        enemies:
+          - { kind: baton, at: [2, 2.5], facing: left }
+          - { kind: shield, at: [-1.8, 5.2], facing: right }
+          - { kind: bomber, at: [-1.2, 11.5], facing: right }
         """;
 
     static readonly (string Name, string Yaml)[] Rooms =
     [
         ("low", "room: { width: 5, height: 7 }\nhero: [-1.5, 0]"),
+        ("wide", "room: { width: 14, height: 8 }\nhero: [3, 0]"),
         ("foot", Tower + "\nhero: [-2, 0]"),
         ("top", Tower + "\nhero: [2, 15.5]"),
     ];

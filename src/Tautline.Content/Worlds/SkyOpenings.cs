@@ -1,0 +1,30 @@
+using Tautline.Content.Levels;
+
+namespace Tautline.Content.Worlds;
+
+/// <summary>Where the sky shows in a level. Painting it nowhere else spares a software renderer a quarter of its frame.</summary>
+sealed class SkyOpenings : Component
+{
+    const float Far = 1000;
+
+    /// <summary>Reaches under the walls, whose fronts are seen a little to the side of where they are.</summary>
+    const float Overlap = 0.15f;
+
+    public static readonly Rect[] Everywhere = [Rect.Around(Vector2.Zero, new Vector2(2 * Far))];
+
+    /// <summary>They do not overlap.</summary>
+    public required Rect[] Areas { get; init; }
+
+    /// <summary>The windows, and what lies left of, right of and above the building.</summary>
+    public static Rect[] Of(Rect room, BackWall wall)
+    {
+        var building = room.Grown(LevelFile.ShellThickness - Overlap);
+        return
+        [
+            .. wall.Windows.Select(window => window.Opening),
+            Rect.Between(new Vector2(-Far), building.Max with { X = building.X }),
+            Rect.Between(new Vector2(Far, -Far), building.Max),
+            Rect.Between(new Vector2(-Far, building.Max.Y), new Vector2(Far)),
+        ];
+    }
+}
