@@ -14,7 +14,11 @@ sealed class ShaderWarmUp
         BindPoses = [Matrix4x4.Identity],
     };
 
-    static readonly Texture Swatch = new(2, 2, (width, height) => new byte[width * height * Pixels.BytesPerPixel]);
+    // A software driver also compiles the way in which a texture is read, and has shortcuts for sizes such as 2 and 4.
+    static readonly Texture Swatch = new(3, 3, Blank);
+    static readonly Texture Scenery = new(3, 3, Blank) { Mipmapped = false };
+    static readonly Texture Tile = new(3, 3, Blank) { Mipmapped = false, Repeats = true };
+
     static readonly Material Mask = new() { Shading = Shading.OutlineMask, DepthTest = DepthTest.Always };
     static readonly Material Ink = new() { Shading = Shading.OutlineFill, Color = Color.Black };
 
@@ -26,6 +30,9 @@ sealed class ShaderWarmUp
         Rigid(new Material(), Mask, Ink),
         Rigid(new Material { Shading = Shading.Unlit }),
         Rigid(new Material { Shading = Shading.Unlit, Blend = Blend.Alpha }),
+        Rigid(new Material { Shading = Shading.Unlit, Texture = Tile }),
+        Rigid(new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = Scenery }),
+        Sprite(new Material { Blend = Blend.Alpha, Texture = Scenery }),
         Skinned(new Material(), Mask, Ink),
         Skinned(new Material { Pattern = new Pattern(PatternKind.Stripes, Color.White) }, Mask, Ink),
         Skinned(new Material { Emission = Color.White }, Mask, Ink),
@@ -44,6 +51,8 @@ sealed class ShaderWarmUp
             add(list);
         }
     }
+
+    static byte[] Blank(int width, int height) => new byte[width * height * Pixels.BytesPerPixel];
 
     static Action<DrawList> Rigid(params Material[] materials) => list => list.AddMesh(Speck, materials, PoseIn(list));
 
