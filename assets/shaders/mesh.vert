@@ -14,6 +14,9 @@ uniform vec4 poses[POSE_ROWS];
 
 #ifdef SWOLLEN
 uniform float swelling;
+
+// An outline comes this many of its widths nearer, or the floor would swallow it under the soles.
+const float soleClearance = 4.0;
 #else
 uniform vec4 palette[PALETTE_SIZE];
 uniform int paletteCount;
@@ -48,9 +51,10 @@ void main()
     vec3 world = vec4(position, 1.0) * pose;
 
 #ifdef SWOLLEN
-    // A bone that has shrunk to nothing must not leave a dot of outline behind.
-    vec3 outward = vec4(outlineNormal, 0.0) * pose;
-    world += outward * (swelling / max(length(outward), 0.2));
+    // Pushed across the screen and not into it, the line is equally wide all round. The lower limit of the length
+    // keeps a bone that has shrunk to nothing from leaving a dot behind.
+    vec2 outward = (vec4(outlineNormal, 0.0) * pose).xy;
+    world.xy += outward * (swelling / max(length(outward), 0.2));
 #else
     int slot = int(boneSlotGlow.y);
     surface = (slot > 0 && slot <= paletteCount ? palette[slot - 1] : color) * tint;
@@ -72,4 +76,7 @@ void main()
 #endif
 
     gl_Position = viewProjection * vec4(world, 1.0);
+#ifdef SWOLLEN
+    gl_Position.z -= soleClearance * swelling * viewProjection[2][2];
+#endif
 }

@@ -21,6 +21,13 @@ float starDistance(vec2 point)
     return length(point) * cos(angle - 1.15) - 0.18;
 }
 
+// Two waves that each bend the other.
+float blotchDistance(vec2 point)
+{
+    vec2 waves = sin(vec2(4.0, 4.6) * point + 2.0 * sin(vec2(3.1, 2.7) * point.yx));
+    return 0.02 + 0.15 * waves.x * waves.y;
+}
+
 // Negative inside the print.
 float patternDistance(vec2 point)
 {
@@ -38,6 +45,6 @@ float patternDistance(vec2 point)
         case 8: return zigzag(point.x) + 0.75 * zigzag(point.y) - 0.36;
         case 9: return min(zigzag(point.x), zigzag(point.y)) - 0.12;
         case 10: return abs(length(staggered(point) * vec2(1.0, 0.6) - vec2(0.0, 0.28)) - 0.5) - 0.08;
-        default: return 0.06 + 0.15 * sin(4.0 * point.x + 2.0 * sin(3.1 * point.y)) * sin(4.6 * point.y + 2.0 * sin(2.7 * point.x));
+        default: return blotchDistance(point);
     }
 }

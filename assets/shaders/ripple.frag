@@ -9,6 +9,7 @@ uniform float radius;
 uniform float amplitude;
 uniform float width;
 
+const float lensPower = 2.4;
 const float gleam = 5.0;
 
 void main()
@@ -18,6 +19,6 @@ void main()
     float reach = max(length(outward), 1e-4);
     float across = clamp((reach - radius) / width, -1.0, 1.0);
     float bump = (1.0 - across * across) * (1.0 - across * across) * amplitude;
-    vec2 bend = outward / reach * (3.5 * across * bump);
+    vec2 bend = outward / reach * (lensPower * across * bump);
     pixel = texture(picture, point - bend / toHeights) + vec4(vec3(gleam * bump), 0.0);
 }

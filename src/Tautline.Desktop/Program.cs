@@ -16,7 +16,8 @@ using var signals = new QuitSignals();
 try
 {
     using var window = GlWindow.Open();
-    using var game = new TautlineGame(new GameSetup(files, log, Random.Shared.Next()) { WarmsAssets = true, Browse = SystemBrowser.Browse });
+    var setup = new GameSetup(files, log, Random.Shared.Next()) { WarmsAssets = true, Browse = SystemBrowser.Browse };
+    using var game = new TautlineGame(setup);
     var runtime = game.Runtime;
     using var sound = SoundDevice.Open(runtime.Mixer, log);
     using var host = new GameHost(window, runtime);

@@ -54,7 +54,8 @@ public static class Scenery
     static PlacedProp ReadProp(AssetNode node, World world)
     {
         var kind = node["kind"].AsOneOf(world.Props);
-        return new PlacedProp(kind, Dresser.SeenAt(kind.Mount, node["at"].AsVector2()), node.Float("scale", 1), node.Bool("flip", false));
+        var at = Dresser.SeenAt(kind.Mount, node["at"].AsVector2());
+        return new PlacedProp(kind, at, node.Float("scale", 1), node.Bool("flip", false));
     }
 
     static FlatMesh Foundation(World world, Rect room)

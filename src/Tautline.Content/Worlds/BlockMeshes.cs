@@ -1,6 +1,6 @@
 namespace Tautline.Content.Worlds;
 
-/// <summary>The look of a level's walls: patterned fronts, bright bevels, sides that run back, an ink line and a soft shadow.</summary>
+/// <summary>The look of a level's walls: patterned fronts, bright bevels, sides, an ink line and a shadow.</summary>
 sealed class BlockMeshes(BlockStyle style)
 {
     const float InkWidth = 0.025f;
@@ -119,7 +119,8 @@ sealed class BlockMeshes(BlockStyle style)
         Vertex Fading(Vector2 from, Vector2 to) =>
             Corner(to.Y < from.Y ? to with { Y = from.Y - ShadowReachBelow - slide.Y } : to, dark.WithAlpha(0));
 
-        Vertex Corner(Vector2 point, Color color) => new(SceneryDepth.Behind(point + slide, SceneryDepth.WallDecoration), default, color);
+        Vertex Corner(Vector2 point, Color color) =>
+            new(SceneryDepth.Behind(point + slide, SceneryDepth.WallDecoration), default, color);
     }
 
     // A block's whole silhouette, a little larger and far behind it, leaves a line only where no other block adjoins.

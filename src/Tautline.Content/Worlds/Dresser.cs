@@ -70,9 +70,9 @@ sealed class Dresser(World world, IReadOnlyList<Rect> taken, BackWall wall, IEnu
         {
             var kind = kinds.Dequeue();
             kinds.Enqueue(kind);
-            var tries = Enumerable.Range(0, TriesPerProp)
-                .Select(_ => new PlacedProp(kind, origins.Min + origins.Size * new Vector2(random.NextSingle(), random.NextSingle())));
-            var places = tries.Where(prop => fits(prop.Area) && IsFree(prop.Area) && !IsBehindBlock(prop) && !HasTwinNearby(prop));
+            var places = Enumerable.Range(0, TriesPerProp)
+                .Select(_ => new PlacedProp(kind, AnyPointOf(origins)))
+                .Where(prop => fits(prop.Area) && IsFree(prop.Area) && !IsBehindBlock(prop) && !HasTwinNearby(prop));
             if (places.MinBy(prop => CoversWindow(prop.Area)) is { } found)
             {
                 Props.Add(found);
@@ -80,14 +80,19 @@ sealed class Dresser(World world, IReadOnlyList<Rect> taken, BackWall wall, IEnu
         }
     }
 
+    Vector2 AnyPointOf(Rect area) => area.Min + area.Size * new Vector2(random.NextSingle(), random.NextSingle());
+
     bool CoversWindow(Rect area) => wall.Windows.Any(window => window.Area.Overlaps(area));
 
     bool HasTwinNearby(PlacedProp prop) =>
         Props.Any(other => other.Kind == prop.Kind && Vector2.Distance(other.At, prop.At) < TwinDistance);
 
     // The sides of a block run back to the wall, and hide what is on it there.
-    bool IsBehindBlock(PlacedProp prop) =>
-        !prop.Kind.Mount.Stands() && taken.Any((prop with { At = prop.At - SceneryDepth.Slide(SceneryDepth.BlockBack) }).Area.Overlaps);
+    bool IsBehindBlock(PlacedProp prop)
+    {
+        var onWall = prop with { At = prop.At - SceneryDepth.Slide(SceneryDepth.BlockBack) };
+        return !prop.Kind.Mount.Stands() && taken.Any(onWall.Area.Overlaps);
+    }
 
     bool IsFree(Rect area) =>
         !taken.Any(area.Grown(-Clearance).Overlaps) && !Props.Any(prop => prop.Area.Grown(Clearance).Overlaps(area));

@@ -18,7 +18,8 @@ sealed class FlatMesh(Material material)
         }
     }
 
-    public void Add(Color color, params Vector3[] corners) => Add([.. corners.Select(corner => new Vertex(corner, default, color))]);
+    public void Add(Color color, params Vector3[] corners) =>
+        Add([.. corners.Select(corner => new Vertex(corner, default, color))]);
 
     /// <summary>Adds a polygon on which a tile repeats in step with the world, so that neighbours join without a seam.</summary>
     public void AddTiled(Drawing tile, float z, params Vector2[] seenAt) =>
@@ -40,7 +41,8 @@ sealed class FlatMesh(Material material)
         {
             var left = MathF.Max(x, span.X);
             var right = MathF.Min(x + width, span.Max.X);
-            AddPicture(span with { X = left, Width = right - left }, z, new Rect((left - x) / width, 0, (right - left) / width, 1));
+            var part = new Rect((left - x) / width, 0, (right - left) / width, 1);
+            AddPicture(span with { X = left, Width = right - left }, z, part);
         }
     }
 
@@ -58,7 +60,9 @@ sealed class FlatMesh(Material material)
         return RecipeFor(mesh, material);
     }
 
-    static Recipe RecipeFor(Mesh mesh, Material material) => self => self.Add(new MeshRenderer { Mesh = mesh, Material = material });
+    // Static, so that the recipe does not keep the lists alive.
+    static Recipe RecipeFor(Mesh mesh, Material material) =>
+        self => self.Add(new MeshRenderer { Mesh = mesh, Material = material });
 
     static bool IsSeenClockwise(Vector3 a, Vector3 b, Vector3 c)
     {

@@ -22,7 +22,8 @@ readonly struct SkyBrush(DrawList list, Rect[] openings)
             {
                 var min = Vector2.Max(whole.Min, opening.Min);
                 var max = Vector2.Min(whole.Max, opening.Max);
-                list.World.AddQuad(material, Corner(min), Corner(min with { Y = max.Y }), Corner(max), Corner(min with { X = max.X }));
+                var (topLeft, bottomRight) = (min with { Y = max.Y }, min with { X = max.X });
+                list.World.AddQuad(material, Corner(min), Corner(topLeft), Corner(max), Corner(bottomRight));
             }
         }
 

@@ -7,4 +7,11 @@ namespace Tautline.Content.Worlds;
 /// <param name="Tiles">Whether it is repeated side by side.</param>
 /// <param name="Ground">The colour that fills the screen below it, if any.</param>
 /// <param name="FlashesEvery">The seconds between the flashes in which alone a single picture shows; 0 shows it always.</param>
-public sealed record SkyLayer(Drawing Drawing, Vector2 At, float Parallax, float Drift, bool Tiles, Color? Ground, float FlashesEvery);
+public sealed record SkyLayer(
+    Drawing Drawing,
+    Vector2 At,
+    float Parallax,
+    float Drift,
+    bool Tiles,
+    Color? Ground,
+    float FlashesEvery);

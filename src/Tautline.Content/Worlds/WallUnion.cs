@@ -14,7 +14,7 @@ sealed class WallUnion
         _walls = walls;
         _xs = GridLines(walls.SelectMany(wall => new[] { wall.X, wall.Max.X }));
         _ys = GridLines(walls.SelectMany(wall => new[] { wall.Y, wall.Max.Y }));
-        var cells = Enumerable.Range(0, _xs.Length).SelectMany(x => Enumerable.Range(0, _ys.Length).Select(y => new Vector2(x, y)));
+        var cells = _xs.SelectMany((_, column) => _ys.Select((_, row) => new Vector2(column, row)));
         var solidCells = cells.Where(IsSolid).ToList();
         Vector2[] directions = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
         Cells = [.. solidCells.Select(AreaOf)];
@@ -26,7 +26,8 @@ sealed class WallUnion
 
     public IReadOnlyList<WallEdge> Edges { get; }
 
-    static float[] GridLines(IEnumerable<float> values) => [.. values.Select(value => MathF.Round(value, Decimals)).Distinct().Order()];
+    static float[] GridLines(IEnumerable<float> values) =>
+        [.. values.Select(value => MathF.Round(value, Decimals)).Distinct().Order()];
 
     bool IsSolid(Vector2 cell)
     {

@@ -1,6 +1,6 @@
 namespace Tautline.Content.Worlds;
 
-/// <summary>Reads one world. The pictures that it names lie in the folder of its own name under <c>assets/art/worlds</c>.</summary>
+/// <summary>Reads one world. Its pictures lie in the folder of its name under <c>assets/art/worlds</c>.</summary>
 sealed class WorldReader(string name)
 {
     // The camera closes in on the room but never on the sky, which needs no pixels to spare.

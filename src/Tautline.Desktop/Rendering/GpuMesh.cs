@@ -22,7 +22,8 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         var packed = Pack(mesh);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, mesh.Positions.Length), BufferUsageARB.StaticDraw);
+        var used = packed.AsSpan(0, mesh.Positions.Length);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, used, BufferUsageARB.StaticDraw);
         ArrayPool<PackedVertex>.Shared.Return(packed);
         gl.DescribeFloatAttributes(3, 3, 3, 2, 4, 3);
     }

@@ -4,6 +4,9 @@ namespace Tautline.Desktop.Rendering;
 
 sealed unsafe class GpuTexture : IDisposable
 {
+    const TextureTarget Target = TextureTarget.Texture2D;
+    const PixelFormat Channels = PixelFormat.Rgba;
+
     // Prefers the larger of two mipmaps, which keeps slightly shrunken art sharp.
     const float Sharpening = -0.5f;
 
@@ -16,8 +19,7 @@ sealed unsafe class GpuTexture : IDisposable
         Size = (width, height);
         Handle = gl.GenTexture();
         Bind();
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, Channels, PixelType.UnsignedByte, null);
         var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(TextureParameterName.TextureWrapS, wrap);
         Set(TextureParameterName.TextureWrapT, wrap);
@@ -37,7 +39,7 @@ sealed unsafe class GpuTexture : IDisposable
         {
             // OpenGL counts rows from the bottom.
             var bytes = new ReadOnlySpan<byte>(pixels.Rgba, (pixels.Height - 1 - row) * rowLength, rowLength);
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, row, (uint)pixels.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+            gl.TexSubImage2D(Target, 0, 0, row, (uint)pixels.Width, 1, Channels, PixelType.UnsignedByte, bytes);
         }
 
         if (mipmapped)
@@ -48,17 +50,17 @@ sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
+    public void Bind() => _gl.BindTexture(Target, Handle);
 
     public void MakeMipmaps()
     {
         Bind();
-        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        _gl.GenerateMipmap(Target);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
+        _gl.TexParameter(Target, TextureParameterName.TextureLodBias, Sharpening);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(Target, name, (int)value);
 }

@@ -82,7 +82,8 @@ sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
         if (material.Texture is { } texture)
         {
             textures.Get(texture).Bind();
-            shader.Set("textureScaleOffset", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+            var offset = material.TextureOffset;
+            shader.Set("textureScaleOffset", new Vector4(material.TextureScale, offset.X, offset.Y));
         }
 
         if (material.Pattern is { } pattern)

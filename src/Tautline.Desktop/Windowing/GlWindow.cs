@@ -87,7 +87,8 @@ sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Shows a message and waits until the player has closed it.</summary>
-    public void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
+    public void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
 
     public void MakeCurrent() => SDL_GL_MakeCurrent(_window, _context);
 

@@ -46,7 +46,7 @@ public sealed class DrawList
         Begin(camera?.View ?? new CameraView(Vector2.Zero, 1, 1), camera?.Background ?? Color.Black);
         foreach (var drawable in Runtime.Current.Active<IDrawable>())
         {
-            drawable.Draw(this);
+            Log.Guard(static each => each.drawable.Draw(each.list), (drawable, list: this));
         }
     }
 

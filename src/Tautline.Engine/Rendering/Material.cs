@@ -14,7 +14,7 @@ public sealed class Material
 
     public DepthTest DepthTest { get; set; } = DepthTest.LessEqual;
 
-    /// <summary>Opaque surfaces are drawn first, then outlines, then blended surfaces; each kind from low order to high.</summary>
+    /// <summary>Solids are drawn first, then outlines, then what is blended; each kind from low order to high.</summary>
     public int Order { get; set; }
 
     /// <summary>Multiplies the colours of the vertices and of the texture.</summary>

@@ -77,6 +77,7 @@ public sealed class ScreenShapes : ShapeBuffer<ScreenShapeState>
     {
         var drawing = InvertMask && _masks.Count > 0 ? MaskUse.DrawOutside : MaskUse.DrawInside;
         var use = _firstRunOfOpenMask is null ? drawing : MaskUse.AddMask;
-        return new ScreenShapeState(texture ?? Texture.White, Order, _clips.TryPeek(out var clip) ? clip : null, use, _masks.Count);
+        Rect? clip = _clips.Count > 0 ? _clips.Peek() : null;
+        return new ScreenShapeState(texture ?? Texture.White, Order, clip, use, _masks.Count);
     }
 }

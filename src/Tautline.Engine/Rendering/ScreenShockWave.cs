@@ -1,6 +1,6 @@
 namespace Tautline.Engine;
 
-/// <summary>Sends a ring of distortion across the picture of the world. Lengths are in screen heights, times in real time.</summary>
+/// <summary>Sends a ring of distortion across the picture of the world. Lengths are in screen heights.</summary>
 public sealed class ScreenShockWave : Component, IUpdatable, IDrawable
 {
     Transform? _target;

@@ -51,7 +51,7 @@ public sealed class Texture
     /// <summary>Whether it tiles outside 0..1, where otherwise its edge is stretched.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Whether smaller copies keep it smooth when it is shown at under half its size. They cost time to load and draw.</summary>
+    /// <summary>Whether smaller copies keep it smooth at under half its size. They cost time to load and draw.</summary>
     public bool Mipmapped { get; init; } = true;
 
     public ModelPicture? Model { get; }

@@ -113,7 +113,8 @@ public abstract class Outline : Component
     {
         foreach (var renderer in renderers)
         {
-            renderer.Materials = [.. renderer.Materials.Where(each => each != outlineMaskMaterial && each != outlineFillMaterial)];
+            var own = renderer.Materials.Where(each => each != outlineMaskMaterial && each != outlineFillMaterial);
+            renderer.Materials = [.. own];
         }
     }
 

@@ -29,7 +29,8 @@ public sealed class DrawingTests : EngineTest
     [InlineData(Outline.Mode.SilhouetteOnly, false, false, true)]
     public void EachOutlineModeInksItsOwnPlaces(Outline.Mode mode, bool openEdge, bool hiddenEdge, bool hiddenBody)
     {
-        AddCube(Vector3.Zero, Flat(Red)).Add(new MeshOutline { outlineMode = mode, outlineColor = Color.Black, outlineWidth = 30 });
+        var outline = new MeshOutline { outlineMode = mode, outlineColor = Color.Black, outlineWidth = 30 };
+        AddCube(Vector3.Zero, Flat(Red)).Add(outline);
         AddCube(new Vector3(0.5f, 0, -3), Flat(Blue));
         Step();
 
@@ -86,7 +87,8 @@ public sealed class DrawingTests : EngineTest
 
         var picture = Snapshot.Take(list, 4, 4);
 
-        var rows = Enumerable.Range(0, 4).Select(y => string.Concat(Enumerable.Range(0, 4).Select(x => picture[x, y] == Red ? '#' : '.')));
+        var four = Enumerable.Range(0, 4).ToList();
+        var rows = four.Select(y => string.Concat(four.Select(x => picture[x, y] == Red ? '#' : '.')));
         Assert.Equal(["##..", "..##", ".##.", "####"], rows);
     }
 

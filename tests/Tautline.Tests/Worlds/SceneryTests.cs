@@ -13,7 +13,8 @@ public sealed class SceneryTests
     [Fact]
     public void EveryLevelBelongsToExactlyOneWorld()
     {
-        var claimed = WorldCatalog.All.SelectMany(world => Enumerable.Range(world.FirstLevel, world.LastLevel - world.FirstLevel + 1));
+        var claimed = WorldCatalog.All
+            .SelectMany(world => Enumerable.Range(world.FirstLevel, world.LastLevel - world.FirstLevel + 1));
 
         Assert.Equal(Enumerable.Range(1, Constants.TotalLevels), claimed);
     }
@@ -49,7 +50,8 @@ public sealed class SceneryTests
     [InlineData(46, 9, 15, 4, 12)]
     public void TheSceneryLeavesNoGapWhereverTheCameraLooks(int level, float width, float height, float x, float y)
     {
-        using var game = GameDriver.AtHome(GameOptions.AtLevel(level, $"room: {{ width: {width}, height: {height} }}\nhero: [0, 0]"));
+        var yaml = $"room: {{ width: {width}, height: {height} }}\nhero: [0, 0]";
+        using var game = GameDriver.AtHome(GameOptions.AtLevel(level, yaml));
         var camera = Camera.Main!;
         camera.Transform.Position = new Vector3(x, y, 0);
         camera.OrthographicSize = 7.2f;

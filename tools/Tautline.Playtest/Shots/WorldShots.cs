@@ -40,7 +40,8 @@ static class WorldShots
                 var list = new DrawList();
                 list.Collect();
                 list.Screen.Clear();
-                Snapshot.Save(Snapshot.Take(list, Screen.Width, Screen.Height), Path.Combine(folder, $"{world.Name}-{index}-{room.Name}.png"));
+                var picture = Snapshot.Take(list, Screen.Width, Screen.Height);
+                Snapshot.Save(picture, Path.Combine(folder, $"{world.Name}-{index}-{room.Name}.png"));
             }
         }
     }
