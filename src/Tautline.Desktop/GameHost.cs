@@ -62,9 +62,7 @@ sealed class GameHost : IDisposable
         var picture = _renderer.Draw(_list, area.Width, area.Height);
         if (_window.PixelSize != picture.Size)
         {
-            _window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            _window.Gl.ClearColor(0, 0, 0, 1);
-            _window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            _window.Clear();
         }
 
         picture.CopyToWindow(area.X, area.Y);

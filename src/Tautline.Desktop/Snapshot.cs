@@ -20,6 +20,9 @@ public static class Snapshot
     /// <summary>Draws a frame, shows it as a window would and waits for it, so that the call can be timed.</summary>
     public static void DrawOnly() => Shared.Value.Draw(list: null, Screen.Width, Screen.Height, readBack: false);
 
+    /// <summary>Clears the window, shows it and waits: the least that any frame costs.</summary>
+    public static void ClearOnly() => Shared.Value.Clear();
+
     /// <summary>Writes the game's picture as a PNG file, making its folder when it is missing.</summary>
     public static void Save(string path) => Save(Take(), path);
 
@@ -44,6 +47,18 @@ public static class Snapshot
         {
             _renderer = new FrameRenderer(_window.Gl);
             _window.ReleaseCurrent();
+        }
+
+        public void Clear()
+        {
+            lock (_turn)
+            {
+                _window.MakeCurrent();
+                _window.Clear();
+                _window.Swap();
+                _window.Gl.Finish();
+                _window.ReleaseCurrent();
+            }
         }
 
         public Pixels? Draw(DrawList? list, int width, int height, bool readBack)

@@ -7,6 +7,7 @@ var root = new RootCommand("Plays Tautline through the pointer alone, takes pict
     ReplayCommand.Create(),
     MonkeyCommand.Create(),
     SurveyCommand.Create(),
+    BenchCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -86,6 +86,13 @@ sealed unsafe class GlWindow : IDisposable
         return new GlWindow(FallbackHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    public void Clear()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     /// <summary>Shows a message and waits until the player has closed it.</summary>
     public void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);

@@ -28,7 +28,12 @@ public sealed partial class GameDriver : IDisposable
     {
         _seed = options.Seed;
         Files = options.Files;
-        var setup = new GameSetup(Files, Logged.Logger, options.Seed) { Settings = options.Settings, Browse = OpenedLinks.Add };
+        var setup = new GameSetup(Files, Logged.Logger, options.Seed)
+        {
+            Settings = options.Settings,
+            Browse = OpenedLinks.Add,
+            WarmsAssets = options.WarmsAssets,
+        };
         if (options.LevelYaml is { } yaml)
         {
             var level = LevelReader.Parse(Math.Min(options.Save?.CurrentLevelId ?? 1, Constants.TotalLevels), yaml);
@@ -47,6 +52,9 @@ public sealed partial class GameDriver : IDisposable
         Shared.event_LoadingPanelHide.Listen(lifetime, () => HasLoaded = true);
         Shared.event_FinishLevel.Listen(lifetime, finish => _lastFinishWasWin = finish.isWin);
     }
+
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
@@ -102,6 +110,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            Stepping?.Invoke();
             Game.Runtime.Step(FrameTime);
             Logged.ThrowOnException();
             if (Game.Runtime.FatalError is { } reason)

@@ -18,6 +18,9 @@ public sealed record GameOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>As in the real program. Loading then takes real time, so the run is no longer the same every time.</summary>
+    public bool WarmsAssets { get; init; }
+
     /// <summary>How the outside services answer. Unless told otherwise they have no ads, so that none gets in the way.</summary>
     public Func<ServiceCall, string, Reply> Services { get; init; } = Switchboard.NoFill;
 
