@@ -65,11 +65,17 @@ public class EnemyBody
     public void OnImpact(Action response)
     {
         var listener = Figure.Object.Add(new AttackAnimationListener { response = response });
+        OnClipEvent(ImpactEvent, listener.Raise);
+    }
+
+    /// <summary>Calls the response at each event of that name in the figure's clips.</summary>
+    public void OnClipEvent(string eventName, Action response)
+    {
         Figure.Animator.EventRaised += name =>
         {
-            if (name == ImpactEvent)
+            if (name == eventName)
             {
-                listener.Raise();
+                response();
             }
         };
     }
@@ -87,13 +93,16 @@ public class EnemyBody
     }
 
     /// <summary>Hangs an outlined prop on a bone or a point. Dropped, it tumbles as the box around its model.</summary>
-    public T AddWeapon<T>(string mount, string model, T weapon) where T : EnemyWeapon
+    public T AddWeapon<T>(string mount, string model, T weapon) where T : EnemyWeapon => AddWeapon(mount, model, _ => weapon);
+
+    /// <summary>As above, for a weapon that refers to parts of its prop.</summary>
+    public T AddWeapon<T>(string mount, string model, Func<GameObject, T> newWeapon) where T : EnemyWeapon
     {
         var prop = AddHeldProp(mount, model);
         var bounds = FigureAssets.ModelOf(model).Mesh.Bounds;
         prop.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
         prop.Add(new Rigidbody { IsKinematic = true, Mass = WeaponMass });
-        return prop.Add(weapon);
+        return prop.Add(newWeapon(prop));
     }
 
     /// <summary>The outlined look of a weapon alone, for one that brings its own collider and body.</summary>

@@ -1,5 +1,6 @@
 using Tautline.Content.Blocks;
 using Tautline.Content.Enemies;
+using Tautline.Content.Enemies.Bosses;
 
 namespace Tautline.Content.Levels;
 
@@ -14,6 +15,9 @@ public static class PlacementKinds
         ["fire"] = WelderTemplate.Read,
         ["bomber"] = BomberTemplate.Read,
         ["flyer"] = FlyerTemplate.Read,
+        ["golem"] = GolemTemplate.Read,
+        ["bulldozer"] = BulldozerTemplate.Read,
+        ["artillery"] = ArtilleryTemplate.Read,
     };
 
     public static IReadOnlyDictionary<string, PlacementReader> Objects { get; } = new Dictionary<string, PlacementReader>

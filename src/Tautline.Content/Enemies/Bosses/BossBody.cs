@@ -13,6 +13,7 @@ public sealed class BossBody : EnemyBody
     const float MissileRadius = 0.12f;
 
     readonly string _kind;
+    readonly BossProperty _property;
 
     public BossBody(GameObject self, PlacementContext context, string kind, Vector2 size, int hitPoints)
         : base(self, $"bosses/{kind}", radius: size.X / 2, height: size.Y)
@@ -21,7 +22,7 @@ public sealed class BossBody : EnemyBody
 
         // On a child, because this object is hidden when the boss dies.
         var status = self.AddChild("Status");
-        status.Add(new BossProperty
+        _property = status.Add(new BossProperty
         {
             hp = hitPoints,
             bossHp = status.AddBossBar(hitPoints),
@@ -36,6 +37,16 @@ public sealed class BossBody : EnemyBody
     public GameObject Self { get; }
 
     public PlacementContext Context { get; }
+
+    /// <summary>Whether its gauge shows.</summary>
+    public bool IsWindingUp => _property.countDownImage.FillAmount > 0;
+
+    /// <summary>Hangs an effect on a bone or a point, which emits for as long as the condition holds.</summary>
+    public void AddEffectWhile(string mount, string name, Func<bool> condition)
+    {
+        var effect = Figure[mount].GameObject.AddEffect(name);
+        Self.Add(new Watch(condition, began: effect.Play, ended: effect.Stop));
+    }
 
     /// <summary>The variants of one of this kind's sounds.</summary>
     public IReadOnlyList<AudioClip> Voice(string sound) => Sounds.Variants($"{_kind}/{sound}");

@@ -1,0 +1,16 @@
+namespace Tautline.Content.Enemies.Bosses;
+
+/// <summary>Keeps a look in step with the game: it responds whenever a condition, false at first, changes.</summary>
+sealed class Watch(Func<bool> condition, Action began, Action ended) : Component, ILateUpdatable
+{
+    bool _holds;
+
+    public void LateUpdate()
+    {
+        if (condition() != _holds)
+        {
+            _holds = !_holds;
+            (_holds ? began : ended).Invoke();
+        }
+    }
+}
