@@ -68,7 +68,7 @@ static class AdServices
         event_BannerResize = shared.event_BannerResize,
     };
 
-    static AdsManager NewGeneralManager(GameSettings settings, LocalServices services) => new()
+    internal static AdsManager NewGeneralManager(GameSettings settings, LocalServices services) => new()
     {
         mediation = services.Mediation,
         secondNetwork = services.AdNetwork,

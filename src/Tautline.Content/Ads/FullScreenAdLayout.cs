@@ -10,17 +10,17 @@ static class FullScreenAdLayout
     public static void Build(GameObject self, SampleModal ad, SampleProduct product)
     {
         self.AddColor("Ground", product.Ground, At.Fill());
-        self.AddRays(product.Accent, At.Center(0, 330).Sized(1500));
+        self.AddRays(product.Accent, At.Center(0, 380).Sized(1500));
         self.AddSampleTag(At.TopLeft(190, 110).Sized(300, 72));
 
-        var stand = self.AddBox("Picture", At.Center(0, 330));
+        var stand = self.AddBox("Picture", At.Center(0, 380));
         stand.Add(new PopIn());
-        stand.AddImage(product.Picture, At.Center().Sized(720)).GameObject.Add(new Bob { Period = 3, Travel = new Vector2(0, 14) });
+        stand.AddImage(product.Picture, At.Center().Sized(700)).GameObject.Add(new Bob { Period = 3, Travel = new Vector2(0, 14) });
 
-        self.AddLabel(product.Name, Lettering.White, 104, At.Center(0, -160).Sized(940));
-        self.AddText(product.Tagline, Lettering.Small, 44, At.Center(0, -315).Sized(800, 140), TextAlignment.Center);
-        self.AddStars(product.Rating, size: 72, At.Center(0, -440));
-        self.AddAction(product, At.Center(0, -580).Sized(520, 140), ad.Click);
+        self.AddLabel(product.Name, Lettering.White, 100, At.Center(0, -90).Sized(940));
+        self.AddText(product.Tagline, Lettering.Small, 44, At.Center(0, -265).Sized(800, 140), TextAlignment.Center);
+        self.AddStars(product.Rating, size: 72, At.Center(0, -405));
+        self.AddAction(product, At.Center(0, -535).Sized(480, 124), ad.Click);
         AddWaysOut(self, ad);
     }
 

@@ -24,8 +24,8 @@ static class NativePageLayout
 
         // The page lifts its content by more in a larger window, so the content starts low and leaves the corner clear.
         var content = self.AddBox("Content", At.Fill());
-        var main = AddMainView(content, At.Center(0, -5).Sized(940, 940));
-        var row = AddRowView(content, At.Center(0, -630).Sized(940, 240), HouseAd(settings), links);
+        var main = AddMainView(content, At.Center(0, -25).Sized(940, 980));
+        var row = AddRowView(content, At.Center(0, -650).Sized(940, 220), HouseAd(settings), links);
 
         self.AddSampleTag(At.TopLeft(190, 110).Sized(300, 72));
         var (ring, number) = self.AddCountdown(Corner);
@@ -57,7 +57,7 @@ static class NativePageLayout
     {
         var slot = content.AddBox("Main ad", place);
         var card = slot.AddImage("frames/card", At.Fill()).Hidden().GameObject;
-        var action = card.AddAction("", ActionColor, At.Bottom(0, 125).Sized(620, 140));
+        var action = card.AddAction("", ActionColor, At.Bottom(0, 115).Sized(620, 130));
         return slot.Add(new NativeAdView
         {
             key = "page_main",
@@ -71,8 +71,8 @@ static class NativePageLayout
             fiveStartImages = card.AddStars(rating: 0, size: 66, At.TopRight(230, 395)),
             storeText = Tracked(card.AddText("", Quiet, 26, At.TopRight(290, 470).Sized(240), TextAlignment.Left)),
             priceText = Tracked(card.AddText("", Heading, 26, At.TopRight(110, 470).Sized(110), TextAlignment.Right)),
-            headlineText = Tracked(card.AddLabel("", Heading, 72, At.Top(0, 575).Sized(820))),
-            bodyText = Tracked(card.AddText("", Lettering.Body, 36, At.Top(0, 682).Sized(840, 100), TextAlignment.Center)),
+            headlineText = Tracked(card.AddLabel("", Heading, 72, At.Top(0, 570).Sized(820))),
+            bodyText = Tracked(card.AddText("", Lettering.Body, 36, At.Top(0, 705).Sized(840, 100), TextAlignment.Center)),
             callToActionText = Tracked(action.GameObject.GetInChildren<Label>()),
             buttonCta = action,
         });
@@ -82,7 +82,7 @@ static class NativePageLayout
     {
         var slot = content.AddBox("Row ad", place);
         var card = slot.AddImage("frames/card", At.Fill()).GameObject;
-        var action = card.AddAction("", ActionColor, At.Right(160, -6).Sized(260, 110));
+        var action = card.AddAction("", ActionColor, At.Right(160, -14).Sized(260, 104));
         var view = slot.Add(new NativeAdView
         {
             key = "page_row",
@@ -91,8 +91,8 @@ static class NativePageLayout
             container = card,
             fallbackDataObject = houseAd,
             links = links,
-            iconImage = Tracked(card.AddImage("ads/house", At.Left(120, 6).Sized(170))),
-            adChoicesLogoImage = Tracked(card.AddImage("ads/info", At.TopRight(52, 44).Sized(36))),
+            iconImage = Tracked(card.AddImage("ads/house", At.Left(115, 6).Sized(156))),
+            adChoicesLogoImage = Tracked(card.AddImage("ads/info", At.TopRight(52, 42).Sized(36))),
             headlineText = Tracked(card.AddText("", Heading, 40, At.Left(430, 56).Sized(400), TextAlignment.Left)),
             bodyText = Tracked(card.AddText("", Lettering.Body, 28, At.Left(430, -26).Sized(400, 96), TextAlignment.Left)),
             callToActionText = Tracked(action.GameObject.GetInChildren<Label>()),

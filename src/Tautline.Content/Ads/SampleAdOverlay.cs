@@ -84,7 +84,7 @@ sealed class SampleAdOverlay(SampleStage stage) : Component, ILateUpdatable
         var notice = _notice = GameObject.AddChild("Notice", self =>
         {
             self.Add(new Canvas { SortOrder = SortOrders.AdNotice });
-            var pill = self.AddImage("frames/pill", At.Center().Sized(940, 130)).GameObject;
+            var pill = self.AddImage("frames/pill", At.Bottom(0, HouseStyle.BannerRoom / 2).Sized(1000, 130)).GameObject;
             pill.Add(new PopIn());
             pill.AddLabel("Just a sample: we made this one up!", Lettering.Small, 42, At.Fill(60, 0, 60, 6));
         });

@@ -6,7 +6,7 @@ namespace Tautline.Content.Ads;
 static class SampleDialogLayout
 {
     const string ReviewText = "On a phone, the store would now ask for your review.\n\nThis is only a sample, so nothing is sent.";
-    const string ConsentText = "On a phone, you would choose here how ads may use your data.\n\nThe sample ads collect none.";
+    const string ConsentText = "On a phone, this is where you would choose how ads may use your data.\n\nThe sample ads collect none.";
 
     public static void Build(GameObject self, SampleModal dialog)
     {

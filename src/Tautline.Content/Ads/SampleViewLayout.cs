@@ -18,7 +18,7 @@ static class SampleViewLayout
                 AddBanner(AddGround(self, product, sides: 0), view, product);
                 break;
             case SampleShape.ExpandedBanner:
-                rect.Size = new Vector2(1080, 450);
+                rect.Size = new Vector2(1080, 360);
                 AddExpandedBanner(AddGround(self, product, sides: 0), view, product);
                 break;
             default:
@@ -46,24 +46,25 @@ static class SampleViewLayout
 
     static void AddExpandedBanner(GameObject ground, SampleView view, SampleProduct product)
     {
-        ground.AddRays(product.Accent, At.Left(220).Sized(760));
-        ground.AddImage(product.Picture, At.Left(220).Sized(360));
-        ground.AddSampleTag(At.TopLeft(560, 62).Sized(240, 50));
-        ground.AddText(product.Name, Lettering.White, 56, At.TopLeft(740, 152).Sized(600), TextAlignment.Left);
-        ground.AddText(product.Tagline, Lettering.Small, 32, At.TopLeft(740, 248).Sized(600, 96), TextAlignment.Left);
-        ground.AddAction(product, At.BottomLeft(620, 76).Sized(360, 104), view.Click);
-        ground.AddStars(product.Rating, size: 44, At.BottomRight(140, 80));
+        ground.AddRays(product.Accent, At.Left(180).Sized(700));
+        ground.AddImage(product.Picture, At.Left(180).Sized(300));
+        ground.AddSampleTag(At.BottomRight(150, 44).Sized(230, 48));
+        ground.AddText(product.Name, Lettering.White, 56, At.TopLeft(650, 62).Sized(570), TextAlignment.Left);
+        ground.AddText(product.Tagline, Lettering.Small, 32, At.TopLeft(665, 168).Sized(600, 96), TextAlignment.Left);
+        ground.AddAction(product, At.BottomLeft(550, 70).Sized(380, 104), view.Click);
+        ground.AddStars(product.Rating, size: 44, At.BottomRight(150, 102));
         ground.AddIconButton(AdParts.FoldButton, "ads/fold", At.TopRight(76, 66).Sized(104)).Clicked += view.Collapse;
     }
 
     static void AddRectangle(GameObject ground, SampleView view, SampleProduct product)
     {
+        var tagline = product.Tagline.Replace('\n', ' ');
         ground.AddRays(product.Accent, At.TopLeft(250, 260).Sized(900));
         ground.AddImage(product.Picture, At.TopLeft(250, 260).Sized(420));
         ground.AddSampleTag(At.TopRight(150, 56).Sized(240, 50));
-        ground.AddText(product.Tagline, Lettering.Small, 38, At.TopRight(210, 250).Sized(350, 250), TextAlignment.Center);
-        ground.AddStars(product.Rating, size: 56, At.TopRight(210, 425));
-        ground.AddLabel(product.Name, Lettering.White, 68, At.Bottom(0, 205).Sized(800));
+        ground.AddText(tagline, Lettering.Small, 38, At.TopRight(210, 235).Sized(350, 250), TextAlignment.Center);
+        ground.AddStars(product.Rating, size: 56, At.TopRight(210, 415));
+        ground.AddLabel(product.Name, Lettering.White, 68, At.Bottom(0, 212).Sized(800));
         ground.AddAction(product, At.Bottom(0, 82).Sized(440, 112), view.Click);
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class AppLovinAdsManager : SingletonMonoBehaviour<AppLovin
     const int LongestRetryExponent = 6;
 
     bool _initialized;
+    bool _ready;
     int _blockAppOpenCount;
     int _blockInterstitialCount;
 
@@ -47,6 +48,13 @@ public sealed partial class AppLovinAdsManager : SingletonMonoBehaviour<AppLovin
 
     void InitComplete()
     {
+        // The service reports again when the general ad manager starts it too. Subscribing twice would pay every reward twice.
+        if (_ready)
+        {
+            return;
+        }
+
+        _ready = true;
         SubscribeAppOpen();
         SubscribeBanner();
         SubscribeInterstitial();

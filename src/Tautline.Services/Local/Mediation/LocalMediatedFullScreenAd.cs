@@ -44,7 +44,7 @@ sealed class LocalMediatedFullScreenAd(Switchboard switchboard, SampleStage stag
             Displayed: () =>
             {
                 Displayed?.Invoke(info);
-                RevenuePaid?.Invoke(info);
+                RevenuePaid?.Invoke(stage.ReportsRevenue ? info : null);
             },
             Failed: error => DisplayFailed?.Invoke(info, error),
             Clicked: () => Clicked?.Invoke(info),

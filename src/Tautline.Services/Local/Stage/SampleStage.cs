@@ -12,6 +12,9 @@ public sealed partial class SampleStage(Switchboard switchboard, IReadOnlyList<S
     /// <summary>Seconds after a full-screen or native ad during which the second network serves no other of that kind.</summary>
     public float FrequencyCap { get; set; }
 
+    /// <summary>Off, the mediation service's full-screen ads show and close without paying, as a real one's may.</summary>
+    public bool ReportsRevenue { get; set; } = true;
+
     /// <summary>In the order in which they were last asked for.</summary>
     public IReadOnlyList<SampleView> Views => _views;
 

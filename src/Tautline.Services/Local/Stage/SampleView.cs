@@ -4,7 +4,7 @@ namespace Tautline.Services;
 public sealed class SampleView
 {
     public const float BannerHeight = 50;
-    public const float ExpandedBannerHeight = 150;
+    public const float ExpandedBannerHeight = 120;
 
     const float ExpandedSeconds = 4;
 
