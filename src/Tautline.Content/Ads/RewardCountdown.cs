@@ -24,4 +24,6 @@ sealed class RewardCountdown(SampleModal ad) : Component, ILateUpdatable
             Closable.SetActive(ad.CanClose);
         }
     }
+
+    protected override void OnCreate() => LateUpdate();
 }

@@ -53,7 +53,7 @@ public sealed class FullScreenAdTests : LiveAdsTest
         Manager.ShowRewardedAd(Placement);
         Game.CloseAd();
 
-        Game.Run(19.5f);
+        Game.Run(19.3f);
         Manager.ShowInterstitial(Placement);
         Assert.Equal((shows, shows ? 0 : 1), (Game.IsAdUp, refused.Count));
 

@@ -60,6 +60,8 @@ public abstract class LiveAdsTest : IDisposable
     protected void Start()
     {
         Game.Run(StartUp);
+        Game.RunUntil(() => Game.HasLoaded || Game.IsAdUp);
+        Game.CloseAnyAds();
         Game.RunUntil(() => Game.HasLoaded);
     }
 

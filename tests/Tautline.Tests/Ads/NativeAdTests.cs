@@ -89,13 +89,14 @@ public sealed class NativeAdTests : LiveAdsTest
         Start();
         Page.Show(null);
         Game.Run(1);
-        Switchboard.Answer(ServiceCall.LoadNative, new Reply(Lateness: 2));
 
-        MainView.LoadAd();
-        Game.Run(1);
-        Assert.Equal(1, ClicksFromOneTap());
-        Game.Run(2);
-        Assert.Equal(1, ClicksFromOneTap());
+        foreach (var reply in new[] { Reply.Never, Reply.Success })
+        {
+            Switchboard.Answer(ServiceCall.LoadNative, reply);
+            MainView.LoadAd();
+            Game.Run(1);
+            Assert.Equal(1, ClicksFromOneTap());
+        }
 
         int ClicksFromOneTap()
         {
@@ -157,7 +158,7 @@ public sealed class NativeAdTests : LiveAdsTest
 
         Page.Show(null);
         Game.Step();
-        Game.Press(AdParts.ActionButton);
+        Game.Tap(RowView.buttonCta.RectTransform.ScreenRect.Center);
 
         Assert.Equal(opened, Game.OpenedLinks.Count);
     }

@@ -21,7 +21,9 @@ public sealed partial class GameDriver
     public void CloseAd()
     {
         Press(AdParts.CloseButton);
-        Step();
+
+        // An ad closed at once is not reported before its showing is, and the game may answer that with another.
+        Run(Switchboard.UsualDelay + 2 * FrameTime);
     }
 
     /// <summary>Closes one ad after another until none is up, which may be at once.</summary>
