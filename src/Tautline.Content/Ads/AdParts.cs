@@ -58,10 +58,9 @@ public static class AdParts
     internal static void AddRays(this GameObject parent, Color color, Place place)
     {
         var rays = parent.AddImage("frames/rays", place, color.WithAlpha(0.5f)).Transform;
-        Tween.Value(rays, 0, -MathF.Tau, RaysTurnSeconds, angle => rays.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle))
-            .Linear()
-            .In(TimeBase.Real)
-            .Looping();
+        Tween.Value(rays, 0, -MathF.Tau, RaysTurnSeconds, Turn).Linear().In(TimeBase.Real).Looping();
+
+        void Turn(float angle) => rays.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
     }
 
     /// <summary>A ring that empties around a number, where a close button is going to be.</summary>
@@ -72,7 +71,8 @@ public static class AdParts
         return (ring, parent.AddLabel("", Lettering.White, 56, place.Sized(80)));
     }
 
-    internal static Label AddText(this GameObject parent, string text, TextStyle style, float size, Place place, TextAlignment alignment)
+    internal static Label AddText(
+        this GameObject parent, string text, TextStyle style, float size, Place place, TextAlignment alignment)
     {
         var label = parent.AddLabel(text, style, size, place);
         label.Alignment = alignment;

@@ -4,7 +4,9 @@ using Tautline.Services;
 
 namespace Tautline.Content.Ads;
 
-/// <summary>The ad, analytics and remote-configuration objects of the loading scene. All of them last for the whole run.</summary>
+/// <summary>
+/// The ad, analytics and remote-configuration objects of the loading scene. All of them last for the whole run.
+/// </summary>
 static class AdServices
 {
     public static void Build(GameObject scene, TautlineGame game)
@@ -74,7 +76,11 @@ static class AdServices
         secondNetwork = services.AdNetwork,
         reachability = services.Reachability,
         adUnitIds = settings.AdUnitIds,
-        nativeAdConfigPool = new AdMobNativeAdConfigPool { configs = settings.NativeRecords, fallbackId = settings.NativeFallbackId },
+        nativeAdConfigPool = new AdMobNativeAdConfigPool
+        {
+            configs = settings.NativeRecords,
+            fallbackId = settings.NativeFallbackId,
+        },
     };
 
     static RemoteConfigController NewRemoteConfig(SOAdConfig config, TautlineGame game) => new()

@@ -15,7 +15,8 @@ static class FullScreenAdLayout
 
         var stand = self.AddBox("Picture", At.Center(0, 380));
         stand.Add(new PopIn());
-        stand.AddImage(product.Picture, At.Center().Sized(700)).GameObject.Add(new Bob { Period = 3, Travel = new Vector2(0, 14) });
+        var picture = stand.AddImage(product.Picture, At.Center().Sized(700));
+        picture.GameObject.Add(new Bob { Period = 3, Travel = new Vector2(0, 14) });
 
         self.AddLabel(product.Name, Lettering.White, 100, At.Center(0, -90).Sized(940));
         self.AddText(product.Tagline, Lettering.Small, 44, At.Center(0, -265).Sized(800, 140), TextAlignment.Center);

@@ -2,7 +2,9 @@ using Tautline.Services;
 
 namespace Tautline.Content.Ads;
 
-/// <summary>The sample ads that share the screen with the game. Each is laid out at its usual size and scaled into its area.</summary>
+/// <summary>
+/// The sample ads that share the screen with the game. Each is laid out at its usual size and scaled into its area.
+/// </summary>
 static class SampleViewLayout
 {
     const float EdgeWidth = 6;

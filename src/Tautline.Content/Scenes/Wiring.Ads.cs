@@ -29,12 +29,28 @@ static partial class Wiring
         shared.event_StartLevel.Listen(analytics, analytics.LogEventLevelStarted);
         shared.event_FinishLevel.Listen(analytics, analytics.LogEventLevelCompleted);
 
-        Bind(analytics.LogLoadAdsSuccess,
-            shared.e_AppOpen_LoadSuccess, shared.e_Interstitial_LoadSuccess, shared.e_RewardedAd_LoadSuccess, shared.e_Banner_LoadSuccess);
-        Bind(analytics.LogLoadAdsFailed,
-            shared.e_AppOpen_LoadFailed, shared.e_Interstitial_LoadFailed, shared.e_RewardedAd_LoadFailed, shared.e_Banner_LoadFailed);
-        Bind(analytics.LogShowAdsSuccess, shared.e_AppOpen_ShowSuccess, shared.e_Interstitial_ShowSuccess, shared.e_RewardedAd_ShowSuccess);
-        Bind(analytics.LogShowAdsFailed, shared.e_AppOpen_ShowFailed, shared.e_Interstitial_ShowFailed, shared.e_RewardedAd_ShowFailed);
+        Bind(
+            analytics.LogLoadAdsSuccess,
+            shared.e_AppOpen_LoadSuccess,
+            shared.e_Interstitial_LoadSuccess,
+            shared.e_RewardedAd_LoadSuccess,
+            shared.e_Banner_LoadSuccess);
+        Bind(
+            analytics.LogLoadAdsFailed,
+            shared.e_AppOpen_LoadFailed,
+            shared.e_Interstitial_LoadFailed,
+            shared.e_RewardedAd_LoadFailed,
+            shared.e_Banner_LoadFailed);
+        Bind(
+            analytics.LogShowAdsSuccess,
+            shared.e_AppOpen_ShowSuccess,
+            shared.e_Interstitial_ShowSuccess,
+            shared.e_RewardedAd_ShowSuccess);
+        Bind(
+            analytics.LogShowAdsFailed,
+            shared.e_AppOpen_ShowFailed,
+            shared.e_Interstitial_ShowFailed,
+            shared.e_RewardedAd_ShowFailed);
         Bind(analytics.LogAdRevenue, shared.e_AdRevenuePaid, shared.event_AdRevenuePaid);
 
         void Bind(Action<AdResult> handler, params AdResultGameEvent[] outcomes)

@@ -4,7 +4,9 @@ using Tautline.Game.Korva.Ads;
 
 namespace Tautline.Content;
 
-/// <summary>What <c>settings.yaml</c> holds. It is shared by all games of the process, so what a run changes is made anew.</summary>
+/// <summary>
+/// What <c>settings.yaml</c> holds. It is shared by all games of the process, so what a run changes is made anew.
+/// </summary>
 public sealed record GameSettings
 {
     static readonly Lazy<GameSettings> Read = new(() => AssetFiles.ReadYaml(SettingsReader.Path, SettingsReader.Read));

@@ -34,7 +34,8 @@ static class SettingsReader
 
     static string ReadHost(AssetNode node)
     {
-        return Uri.CheckHostName(node.AsText()) != UriHostNameType.Unknown ? node.AsText() : throw node.Error("expected a host name");
+        var host = node.AsText();
+        return Uri.CheckHostName(host) != UriHostNameType.Unknown ? host : throw node.Error("expected a host name");
     }
 
     static string[] ReadIds(AssetNode list) => [.. list.Items.Select(id => id.AsText())];

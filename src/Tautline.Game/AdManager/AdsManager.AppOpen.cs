@@ -45,7 +45,10 @@ public sealed partial class AdsManager
     void BlockAppOpenAds() => blockAppOpenAd++;
 
     /// <summary>An ad that closes without having paid unlocks what it never blocked, so the counter stops at zero.</summary>
-    void UnlockAppOpenAds() => this.After(Wait.Seconds(AppOpenUnlockSeconds), () => blockAppOpenAd = Math.Max(0, blockAppOpenAd - 1));
+    void UnlockAppOpenAds()
+    {
+        this.After(Wait.Seconds(AppOpenUnlockSeconds), () => blockAppOpenAd = Math.Max(0, blockAppOpenAd - 1));
+    }
 
     void BlockAppOpenAdsBriefly()
     {

@@ -75,7 +75,8 @@ public sealed partial class AdsManager
     {
         var interstitial = mediation.Interstitial;
         interstitial.Loaded += this.OnMainThread<AdInfo>(_ => interRetryAttempt = 0);
-        interstitial.LoadFailed += this.OnMainThread<string, AdError>((_, _) => RetryAfterBackOff(++interRetryAttempt, LoadInterstitial));
+        interstitial.LoadFailed += this.OnMainThread<string, AdError>(
+            (_, _) => RetryAfterBackOff(++interRetryAttempt, LoadInterstitial));
         interstitial.DisplayFailed += this.OnMainThread<AdInfo, AdError>(
             (_, _) => FinishInterstitial(InterAdCloseReason.ShowFailed, LoadInterstitial));
         interstitial.Hidden += this.OnMainThread<AdInfo>(_ => OnInterstitialHidden());

@@ -96,9 +96,11 @@ public sealed partial class AdsManager
         admobInterAd = ad;
         ad.Opened += this.OnMainThread(BlockAppOpenAdsBriefly);
         ad.Closed += this.OnMainThread(OnAdmobInterstitialClosed);
-        ad.FailedToShow += this.OnMainThread<AdError>(_ => FinishInterstitial(InterAdCloseReason.ShowFailed, LoadAdmobInterstitialAd));
+        ad.FailedToShow += this.OnMainThread<AdError>(
+            _ => FinishInterstitial(InterAdCloseReason.ShowFailed, LoadAdmobInterstitialAd));
         ad.ImpressionRecorded += this.OnMainThread(() => OnInterstitialAdRecordImpression?.Invoke());
-        ad.Paid += this.OnMainThread<AdValue>(value => AdmobAdPaidEvent(value, interAdsPlacement, "", AdNames.InterstitialRevenue));
+        ad.Paid += this.OnMainThread<AdValue>(
+            value => AdmobAdPaidEvent(value, interAdsPlacement, "", AdNames.InterstitialRevenue));
         Log.Warning("Admob Interstitial Ad Loaded");
         interRetryAttempt = 0;
     }

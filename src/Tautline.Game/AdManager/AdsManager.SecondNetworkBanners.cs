@@ -26,12 +26,12 @@ public sealed partial class AdsManager
         set => CollapsibleBanner.idChain = value;
     }
 
-    ChainedBanner AdaptiveBanner => field ??= new ChainedBanner(this, LoadAdmobAdaptiveBannerAd, OnAdaptiveBannerPaid)
+    ChainedBanner AdaptiveBanner => field ??= new(this, LoadAdmobAdaptiveBannerAd, OnAdaptiveBannerPaid)
     {
         Loaded = UpdateAdaptiveBannerVisibility,
     };
 
-    CollapsibleBanner CollapsibleBanner => field ??= new CollapsibleBanner(this, LoadAdmobCollapsibleBannerAd, OnCollapsibleBannerPaid)
+    CollapsibleBanner CollapsibleBanner => field ??= new(this, LoadAdmobCollapsibleBannerAd, OnCollapsibleBannerPaid)
     {
         Opened = () => CallOnce(ref CollapsibleBannerOpenningEvent),
         Closed = () => CallOnce(ref CollapsibleBannerClosedEvent),
@@ -50,7 +50,10 @@ public sealed partial class AdsManager
         OnBannerResized?.Invoke(GetAdaptiveBannerHeightInPixels(out _));
     }
 
-    public float GetAdaptiveBannerHeightInPixels(out bool bannerSizeReady) => AdaptiveBanner.GetHeightInPixels(out bannerSizeReady);
+    public float GetAdaptiveBannerHeightInPixels(out bool bannerSizeReady)
+    {
+        return AdaptiveBanner.GetHeightInPixels(out bannerSizeReady);
+    }
 
     public void SetReloadAdmobAdaptiveBannerOnAdsClosed(bool value) => reloadAdmobAdaptiveBannerOnAdsClosed = value;
 
@@ -132,5 +135,8 @@ public sealed partial class AdsManager
 
     void OnAdaptiveBannerPaid(AdValue value) => AdmobAdPaidEvent(value, bannerAdsPlacement, "", "BANNER_ADAPTIVE");
 
-    void OnCollapsibleBannerPaid(AdValue value) => AdmobAdPaidEvent(value, collapsibleBannerAdsPlacement, "", "BANNER_COLLAPSIBLE");
+    void OnCollapsibleBannerPaid(AdValue value)
+    {
+        AdmobAdPaidEvent(value, collapsibleBannerAdsPlacement, "", "BANNER_COLLAPSIBLE");
+    }
 }

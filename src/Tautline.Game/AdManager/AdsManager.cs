@@ -18,7 +18,8 @@ public sealed partial class AdsManager : SGTMB<AdsManager>
     bool isAdmobInitialized;
 
     /// <summary>The revenue is in whole units of the currency.</summary>
-    public delegate void RevenueCallback(string? placement, string adUnitId, string network, string format, double revenue, string currency);
+    public delegate void RevenueCallback(
+        string? placement, string adUnitId, string network, string format, double revenue, string currency);
 
     public event RevenueCallback? OnAdsRevenueRecordedEvent;
 
@@ -87,7 +88,8 @@ public sealed partial class AdsManager : SGTMB<AdsManager>
         {
             if (ad is not null)
             {
-                OnAdsRevenueRecordedEvent?.Invoke(placement(), ad.AdUnitId, ad.NetworkName, format, ad.Revenue, MediationCurrency);
+                var (adUnitId, _, network, revenue) = ad;
+                OnAdsRevenueRecordedEvent?.Invoke(placement(), adUnitId, network, format, revenue, MediationCurrency);
                 afterwards?.Invoke();
             }
         });

@@ -13,12 +13,12 @@ public sealed partial class AdMobAdsManager
     public required AdResultGameEvent event_AdRevenuePaid { get; init; }
     public required GameEvent<Vector2> event_BannerResize { get; init; }
 
-    ChainedBanner AdaptiveBanner => field ??= new ChainedBanner(this, LoadAdaptiveBannerAd, RevenueOf("bottom_adaptive"))
+    ChainedBanner AdaptiveBanner => field ??= new(this, LoadAdaptiveBannerAd, RevenueOf("bottom_adaptive"))
     {
         Loaded = OnAdaptiveBannerLoaded,
     };
 
-    CollapsibleBanner CollapsibleBanner => field ??= new CollapsibleBanner(this, LoadCollapsibleBannerAd, RevenueOf("bottom_collapsible"))
+    CollapsibleBanner CollapsibleBanner => field ??= new(this, LoadCollapsibleBannerAd, RevenueOf("bottom_collapsible"))
     {
         Loaded = () => Log.Info("admob collapsible banner loaded"),
     };
@@ -56,7 +56,10 @@ public sealed partial class AdMobAdsManager
 
     public float GetBannerHeightInPixels(out bool bannerSizeReady) => GetAdaptiveBannerHeightInPixels(out bannerSizeReady);
 
-    public float GetAdaptiveBannerHeightInPixels(out bool bannerSizeReady) => AdaptiveBanner.GetHeightInPixels(out bannerSizeReady);
+    public float GetAdaptiveBannerHeightInPixels(out bool bannerSizeReady)
+    {
+        return AdaptiveBanner.GetHeightInPixels(out bannerSizeReady);
+    }
 
     bool TryLoad(ChainedBanner banner, string? idText, string kind)
     {

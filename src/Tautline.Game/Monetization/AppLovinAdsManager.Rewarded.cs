@@ -45,10 +45,12 @@ public sealed partial class AppLovinAdsManager
         var rewarded = mediation.Rewarded;
         rewarded.Loaded += this.OnMainThread<AdInfo>(OnRewardedAdLoaded);
         rewarded.LoadFailed += this.OnMainThread<string, AdError>(OnRewardedAdLoadFailed);
-        rewarded.Hidden += this.OnMainThread<AdInfo>(ad => FinishRewardedAd(e_RewardedAd_ShowSuccess, ResultOf(RewardedFormat, ad)));
+        rewarded.Hidden += this.OnMainThread<AdInfo>(
+            ad => FinishRewardedAd(e_RewardedAd_ShowSuccess, ResultOf(RewardedFormat, ad)));
         rewarded.DisplayFailed += this.OnMainThread<AdInfo, AdError>(
             (ad, error) => FinishRewardedAd(e_RewardedAd_ShowFailed, FailureOf(RewardedFormat, ad.AdUnitId, error)));
-        rewarded.RewardReceived += this.OnMainThread<AdInfo>(ad => e_RewardedAd_ReceivedReward.Raise(ResultOf(RewardedFormat, ad)));
+        rewarded.RewardReceived += this.OnMainThread<AdInfo>(
+            ad => e_RewardedAd_ReceivedReward.Raise(ResultOf(RewardedFormat, ad)));
         ForwardRevenue(rewarded, () => _rewardedAdPlacement);
     }
 
@@ -62,7 +64,8 @@ public sealed partial class AppLovinAdsManager
 
     void OnRewardedAdLoadFailed(string adUnitId, AdError error)
     {
-        RetryLoad(ref _currentRetryRewardedAd, LoadRewardedAd, e_RewardedAd_LoadFailed, FailureOf(RewardedFormat, adUnitId, error));
+        var failure = FailureOf(RewardedFormat, adUnitId, error);
+        RetryLoad(ref _currentRetryRewardedAd, LoadRewardedAd, e_RewardedAd_LoadFailed, failure);
     }
 
     void FinishRewardedAd(AdResultGameEvent outcome, AdResult result)

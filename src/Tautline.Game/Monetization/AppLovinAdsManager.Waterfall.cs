@@ -70,7 +70,8 @@ public sealed partial class AppLovinAdsManager
     void OnAdmobInterstitialLoadFailed(AdmobIdChain chain)
     {
         loadAdMobInter = !chain.IsBottom();
-        Log.Warning($"{InterstitialLogTag}inter load failed: AdMob: {chain.GetId()}, {(loadAdMobInter ? "load next id" : "switch to MAX")}");
+        var nextStep = loadAdMobInter ? "load next id" : "switch to MAX";
+        Log.Warning($"{InterstitialLogTag}inter load failed: AdMob: {chain.GetId()}, {nextStep}");
         if (loadAdMobInter)
         {
             chain.Next();

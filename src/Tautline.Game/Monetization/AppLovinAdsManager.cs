@@ -26,12 +26,20 @@ public sealed partial class AppLovinAdsManager : SingletonMonoBehaviour<AppLovin
 
     protected override void OnStart() => Init();
 
-    static AdResult ResultOf(string format, AdInfo ad) => new() { adFormat = format, adUnitId = ad.AdUnitId, networkName = ad.NetworkName };
-
-    static AdResult FailureOf(string format, string adUnitId, AdError error)
+    static AdResult ResultOf(string format, AdInfo ad) => new()
     {
-        return new AdResult { adFormat = format, adUnitId = adUnitId, errorCode = error.Code.ToString(), errorMessage = error.Message };
-    }
+        adFormat = format,
+        adUnitId = ad.AdUnitId,
+        networkName = ad.NetworkName,
+    };
+
+    static AdResult FailureOf(string format, string adUnitId, AdError error) => new()
+    {
+        adFormat = format,
+        adUnitId = adUnitId,
+        errorCode = error.Code.ToString(),
+        errorMessage = error.Message,
+    };
 
     void Init()
     {

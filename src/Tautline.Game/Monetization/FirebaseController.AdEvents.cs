@@ -16,7 +16,8 @@ public sealed partial class FirebaseController
         LogPayment(warning, ad, ad.revenue);
     }
 
-    public void LogEventAdsRevenue(string position, string ad_unit, string ad_network, string ad_format, double revenue, string currency)
+    public void LogEventAdsRevenue(
+        string position, string ad_unit, string ad_network, string ad_format, double revenue, string currency)
     {
         var ad = new AdResult
         {
@@ -39,10 +40,13 @@ public sealed partial class FirebaseController
 
     static string Describe(AdResult ad) => $"adType={ad.adFormat}, adUnitId={ad.adUnitId}, position={ad.placement}";
 
-    static AnalyticsParameter[] ParametersOf(AdResult ad, string result)
-    {
-        return [new("ad_type", ad.adFormat), new("ad_unit_id", ad.adUnitId), new("position", ad.placement), new("result", result)];
-    }
+    static AnalyticsParameter[] ParametersOf(AdResult ad, string result) =>
+    [
+        new("ad_type", ad.adFormat),
+        new("ad_unit_id", ad.adUnitId),
+        new("position", ad.placement),
+        new("result", result),
+    ];
 
     void LogSuccess(string name, string operation, AdResult ad)
     {

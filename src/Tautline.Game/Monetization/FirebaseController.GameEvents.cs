@@ -21,7 +21,10 @@ public sealed partial class FirebaseController
 
     public void LogEventUseSkill(string skillName, int level)
     {
-        LogEvent("use_skill", $"LogEventUseSkill: name={skillName}, level={level}", [new("name", skillName), new("level", level)]);
+        LogEvent(
+            "use_skill",
+            $"LogEventUseSkill: name={skillName}, level={level}",
+            [new("name", skillName), new("level", level)]);
     }
 
     public void LogResource(int amount, string reason)

@@ -11,6 +11,8 @@ public interface INativeAd : INetworkAd
 
     string? GetText(NativeAsset asset);
 
-    /// <summary>Names the object that shows an asset, for tracking. It needs a <see cref="NativeAdCollider"/> to be taken.</summary>
+    /// <summary>
+    /// Names the object that shows an asset, for tracking. It needs a <see cref="NativeAdCollider"/> to be taken.
+    /// </summary>
     bool Register(NativeAsset asset, GameObject view);
 }

@@ -5,7 +5,7 @@ public sealed class LinkOpener(Action<Uri> browse) : ILinkOpener
 {
     public void Open(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
         {
             browse(uri);
         }

@@ -15,7 +15,10 @@ public sealed class LocalAnalytics(Switchboard switchboard, IPlayerFiles files, 
 
     const string DeviceIdKey = "deviceId";
 
-    static readonly JsonSerializerOptions JsonOptions = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     readonly Dictionary<string, string> _userProperties = [];
     Task _writing = Task.CompletedTask;

@@ -7,7 +7,9 @@ public interface IRemoteConfig
 
     void SetDefaults(IReadOnlyDictionary<string, object> defaults);
 
-    /// <summary>Fetches unless the last values are younger than the given age. <see cref="LastFetch"/> tells the outcome.</summary>
+    /// <summary>
+    /// Fetches unless the last values are younger than the given age. <see cref="LastFetch"/> tells the outcome.
+    /// </summary>
     Task Fetch(TimeSpan cacheAge);
 
     /// <summary>Makes the fetched values the ones that are read.</summary>

@@ -104,7 +104,10 @@ public sealed class AdOutcomeTests : LiveAdsTest
         }
     }
 
-    static Func<ServiceCall, string, Reply> Only(ServiceCall faulty, Reply reply) => (call, _) => call == faulty ? reply : default;
+    static Func<ServiceCall, string, Reply> Only(ServiceCall faulty, Reply reply)
+    {
+        return (call, _) => call == faulty ? reply : default;
+    }
 
     void ReachHome()
     {

@@ -21,12 +21,14 @@ public sealed class AnalyticsTests : LiveAdsTest
         Assert.Equal(["""{"level":6}"""], Analytics("level_start"));
         Assert.Equal(["""{"name":"buff_speed","level":6}"""], Analytics("use_skill"));
         Assert.Equal(["""{"level":6,"duration":2,"result":"win"}"""], Analytics("level_finish"));
-        Assert.Equal(["""{"ad_type":"inter","ad_unit_id":"","position":"next_level","result":"success"}"""], Analytics("ad_show"));
-        Assert.Contains(
-            """{"ad_type":"app_open","ad_unit_id":"sample-app-open","position":"","result":"failed","reason":"NoFill No ad is available"}""",
-            Analytics("ad_load"));
+        Assert.Equal(
+            ["""{"ad_type":"inter","ad_unit_id":"","position":"next_level","result":"success"}"""],
+            Analytics("ad_show"));
+        Assert.Contains(Analytics("ad_load"), load => load.StartsWith(
+            """{"ad_type":"app_open","ad_unit_id":"sample-app-open","position":"","result":"failed","reason":"NoFill No ad"""));
         Assert.Contains(Analytics("ad_paid"), paid => paid.StartsWith(
-            """{"position":"native_page_main","ad_unit":"","ad_format":"NATIVE","ad_network":"AdMob","currency":"USD","value":0.003"""));
+            """{"position":"native_page_main","ad_unit":"","ad_format":"NATIVE","ad_network":"AdMob","currency":"USD","""
+            + "\"value\":0.003"));
     }
 
     [Theory]

@@ -85,7 +85,8 @@ public sealed class BannerTests : LiveAdsTest
         Game.StartLevel();
         Game.Hero.SetDead();
         Game.RunUntil(() => mrec.IsOnScreen);
-        Assert.True(Vector2.Distance(new Vector2(30, 0), mrec.Area.Min) < 1 && Vector2.Distance(new Vector2(330, 250), mrec.Area.Max) < 1);
+        Assert.InRange(Vector2.Distance(new Vector2(30, 0), mrec.Area.Min), 0, 1);
+        Assert.InRange(Vector2.Distance(new Vector2(330, 250), mrec.Area.Max), 0, 1);
 
         Game.Press("Retry");
         Game.CloseAnyAds();

@@ -20,7 +20,10 @@ sealed class CallLog
         };
     }
 
-    public string[] Ids(params ServiceCall[] kinds) => [.. _calls.Where(made => kinds.Contains(made.Call)).Select(made => made.Id)];
+    public string[] Ids(params ServiceCall[] kinds)
+    {
+        return [.. _calls.Where(made => kinds.Contains(made.Call)).Select(made => made.Id)];
+    }
 
     /// <summary>The seconds that were waited between each failure and the next call, to a tenth.</summary>
     public double[] Waits(params ServiceCall[] kinds)

@@ -32,9 +32,13 @@ public sealed class DeviceServiceTests : LiveAdsTest
         Start();
         Switchboard.Script = (_, _) => new Reply(fails, FromOtherThread: true);
 
-        Assert.Equal(fails ? ReviewError.ErrorRequestingFlow : ReviewError.NoError, Finish(Game.Services.StoreReview.RequestReviewFlow()).Error);
-        Assert.Equal(fails ? ReviewError.ErrorLaunchingFlow : ReviewError.NoError, Finish(Game.Services.StoreReview.LaunchReviewFlow(new())));
-        Assert.Equal(fails ? ConsentError.FormUnavailable : null, Finish(Game.Services.Mediation.ConsentForm.ShowForExistingUser()));
+        var request = Finish(Game.Services.StoreReview.RequestReviewFlow());
+        var launch = Finish(Game.Services.StoreReview.LaunchReviewFlow(new()));
+        var consent = Finish(Game.Services.Mediation.ConsentForm.ShowForExistingUser());
+
+        Assert.Equal(fails ? ReviewError.ErrorRequestingFlow : ReviewError.NoError, request.Error);
+        Assert.Equal(fails ? ReviewError.ErrorLaunchingFlow : ReviewError.NoError, launch);
+        Assert.Equal(fails ? ConsentError.FormUnavailable : null, consent);
         Assert.False(Time.IsHeld);
     }
 

@@ -77,7 +77,8 @@ public sealed class FullScreenAdTests : LiveAdsTest
         Game.CloseAd();
         Game.Run(1);
 
-        Assert.Equal([new AdResult { adFormat = "inter", adUnitId = adUnitId, networkName = network, placement = Placement }], answers);
+        var expected = new AdResult { adFormat = "inter", adUnitId = adUnitId, networkName = network, placement = Placement };
+        Assert.Equal([expected], answers);
         Assert.Single(payments, paid => paid is { adFormat: "INTER", placement: Placement, revenue: > 0 and < 1 });
     }
 
@@ -128,7 +129,7 @@ public sealed class FullScreenAdTests : LiveAdsTest
             Game.StartLevel();
             Game.Run(4);
             Game.Hero.SetDead();
-            Game.Press("Retry");
+            Game.Press(attempt == 0 ? "Retry" : "DeclineRevive");
             interrupted += Game.IsAdUp ? 1 : 0;
             Game.CloseAnyAds();
             Game.WaitForScreen(PanelName.Home);

@@ -17,7 +17,8 @@ public abstract class GeneralAdsTest : EngineTest
         Create().Add(new LocalServicesHost(Services));
         Create().Add(new AdPluginLink { plugin = Services.Plugin, className = settings.PluginClass });
         Manager = Create().Add(AdServices.NewGeneralManager(settings, Services));
-        Manager.OnAdsRevenueRecordedEvent += (placement, _, network, format, _, _) => Payments.Add($"{format} {network} {placement}");
+        Manager.OnAdsRevenueRecordedEvent +=
+            (placement, _, network, format, _, _) => Payments.Add($"{format} {network} {placement}");
     }
 
     protected LocalServices Services { get; }

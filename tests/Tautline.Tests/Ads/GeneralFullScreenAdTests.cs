@@ -135,7 +135,7 @@ public sealed class GeneralFullScreenAdTests : GeneralAdsTest
     [Theory]
     [InlineData(true, "loading", 1)]
     [InlineData(false, "offline", 0)]
-    public void Asking_for_a_missing_rewarded_ad_cuts_its_back_off_short_when_a_network_is_in_reach(bool reachable, string told, int loads)
+    public void Asking_for_a_missing_rewarded_ad_cuts_its_back_off_short_when_online(bool reachable, string told, int loads)
     {
         Switchboard.Answer(ServiceCall.LoadRewarded, Reply.Failure);
         Start();

@@ -70,7 +70,8 @@ public sealed class NativeAdTests : LiveAdsTest
     [InlineData(11, 1)]
     public void A_view_refreshes_after_its_interval_of_being_seen_if_that_is_above_ten_seconds(int interval, int reloads)
     {
-        UseRemoteConfig($$"""{ "nativeAdConfig": { "configs": [{ "key": "page_main", "refresh_interval": {{interval}}, "ids": ["A"] }] } }""");
+        var record = $$"""{ "key": "page_main", "refresh_interval": {{interval}}, "ids": ["A"] }""";
+        UseRemoteConfig($$"""{ "nativeAdConfig": { "configs": [{{record}}] } }""");
         Start();
         Game.Run(20);
         var calls = new CallLog(Switchboard);
@@ -214,7 +215,8 @@ public sealed class NativeAdTests : LiveAdsTest
                 self.PlaceAt(At.BottomLeft(0, 0)).Pivot = Vector2.Zero;
                 var frame = self.AddBox("Frame", At.Fill());
                 var headline = frame.AddLabel("", Lettering.Body, 30, At.Fill(10));
-                self.Add(new NativeAdView { container = frame, headlineText = headline, buttonCta = frame.Add(new PushButton()) });
+                var action = frame.Add(new PushButton());
+                self.Add(new NativeAdView { container = frame, headlineText = headline, buttonCta = action });
             },
         });
 

@@ -38,8 +38,8 @@ public sealed class PluginBridgeTests : LiveAdsTest
         Game.Services.Plugin.Send(message, argument);
         Game.Step();
 
-        var expected = new AdResult { adFormat = format, adUnitId = "id", networkName = "net", revenue = 0.25f, placement = placement };
-        Assert.Equal([expected], payments);
+        var expected = new AdResult { adFormat = format, adUnitId = "id", networkName = "net", revenue = 0.25f };
+        Assert.Equal([expected with { placement = placement }], payments);
     }
 
     [Theory]

@@ -17,7 +17,9 @@ public sealed partial class GameDriver
 
     public bool IsNativePageUp => Game.Runtime.Singletons.Find<NativeAdViewEngage>()?.GameObject.IsActive ?? false;
 
-    /// <summary>Waits for a full-screen ad, the native-ad page or a provider's dialog to offer its close button, and taps it.</summary>
+    /// <summary>
+    /// Waits for a full-screen ad, the native-ad page or a provider's dialog to offer its close button, and taps it.
+    /// </summary>
     public void CloseAd()
     {
         Press(AdParts.CloseButton);

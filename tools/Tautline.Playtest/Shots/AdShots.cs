@@ -1,6 +1,7 @@
 using Tautline.Content.Ads;
 using Tautline.Game;
 using Tautline.Game.Managers;
+using Tautline.Services;
 
 namespace Tautline.Playtest;
 
@@ -15,7 +16,10 @@ static class AdShots
 
     const float Entrance = 0.5f;
 
-    public static GameOptions Options { get; } = GameOptions.AtLevel(Level, ScreenShots.Stage) with { Services = (_, _) => default };
+    public static GameOptions Options { get; } = GameOptions.AtLevel(Level, ScreenShots.Stage) with
+    {
+        Services = (_, _) => Reply.Success,
+    };
 
     public static void LevelLoop(GameDriver game, Action<string> shoot)
     {

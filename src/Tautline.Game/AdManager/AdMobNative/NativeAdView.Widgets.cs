@@ -43,7 +43,8 @@ public sealed partial class NativeAdView
 
     public static void UpdateComponentCollider(Component component)
     {
-        if (component.GameObject.Find<RectTransform>() is { } rect && component.GameObject.Find<NativeAdCollider>() is { } collider)
+        var widget = component.GameObject;
+        if (widget.Find<RectTransform>() is { } rect && widget.Find<NativeAdCollider>() is { } collider)
         {
             collider.Size = rect.ActualSize.WithZ(1);
             collider.Center = (rect.ActualSize * (new Vector2(0.5f) - rect.Pivot)).WithZ(0);

@@ -2,7 +2,9 @@ using Tautline.Services;
 
 namespace Tautline.Game;
 
-/// <summary>Shows one native ad in the game's own widgets. Its routines run on <see cref="AdsManager"/>, so it loads while hidden.</summary>
+/// <summary>
+/// Shows one native ad in the game's own widgets. Its routines run on <see cref="AdsManager"/>, so it loads while hidden.
+/// </summary>
 public sealed partial class NativeAdView : Component, IUpdatable
 {
     /// <summary>A refresh interval of this many seconds or fewer means no refresh.</summary>

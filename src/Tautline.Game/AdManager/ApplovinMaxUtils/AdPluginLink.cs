@@ -2,7 +2,9 @@ using Tautline.Services;
 
 namespace Tautline.Game;
 
-/// <summary>Tells <see cref="ApplovinMaxUtils"/> which plugin this run talks to. It is there before the bridge's object is.</summary>
+/// <summary>
+/// Tells <see cref="ApplovinMaxUtils"/> which plugin this run talks to. It is there before the bridge's object is.
+/// </summary>
 public sealed class AdPluginLink : SingletonMonoBehaviour<AdPluginLink>
 {
     public required IAdPlugin plugin { get; init; }

@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>The bridge to the platform plugin: static calls go out, and its string messages come back to the one instance.</summary>
+/// <summary>
+/// The bridge to the platform plugin: static calls go out, and its string messages come back to the one instance.
+/// </summary>
 public sealed partial class ApplovinMaxUtils : Component
 {
     /// <summary>In density-independent units.</summary>
@@ -9,7 +11,10 @@ public sealed partial class ApplovinMaxUtils : Component
     static ApplovinMaxUtils? instance => Runtime.Current.Singletons.Find<ApplovinMaxUtils>();
 
     /// <summary>Makes the persistent object that the plugin addresses by name, unless it is there already.</summary>
-    public static ApplovinMaxUtils Initiate() => instance ?? GameObject.Create(nameof(ApplovinMaxUtils)).Add(new ApplovinMaxUtils());
+    public static ApplovinMaxUtils Initiate()
+    {
+        return instance ?? GameObject.Create(nameof(ApplovinMaxUtils)).Add(new ApplovinMaxUtils());
+    }
 
     public static void CreateMrec(string adUnitId) => CreateMrec(adUnitId, Screen.Density);
 

@@ -24,7 +24,9 @@ public sealed class LocalAdPlugin(Switchboard switchboard, SampleStage stage, st
 
     public IPluginClass OpenClass(string qualifiedName)
     {
-        return qualifiedName == className ? new Handle(this) : throw new TypeLoadException($"The plugin has no class {qualifiedName}.");
+        return qualifiedName == className
+            ? new Handle(this)
+            : throw new TypeLoadException($"The plugin has no class {qualifiedName}.");
     }
 
     /// <summary>Sends the game a message, as the plugin's views do.</summary>
@@ -72,7 +74,8 @@ public sealed class LocalAdPlugin(Switchboard switchboard, SampleStage stage, st
     {
         if (!_nativeAds.TryGetValue(adUnitId, out var view))
         {
-            view = new PluginAdView(switchboard, stage, PluginAdFormat.Native, Send) { Frame = SampleView.Strip(BannerEdge.Bottom) };
+            var frame = SampleView.Strip(BannerEdge.Bottom);
+            view = new PluginAdView(switchboard, stage, PluginAdFormat.Native, Send) { Frame = frame };
             _nativeAds.Add(adUnitId, view);
         }
 

@@ -1,6 +1,8 @@
 namespace Tautline.Services;
 
-/// <summary>One view of the plugin's stand-in. Hidden after it was seen, or with no ad, it loads another for the next time.</summary>
+/// <summary>
+/// One view of the plugin's stand-in. Hidden after it was seen, or with no ad, it loads another for the next time.
+/// </summary>
 sealed class PluginAdView
 {
     readonly Switchboard _switchboard;
@@ -87,7 +89,8 @@ sealed class PluginAdView
 
     void SendPaid()
     {
-        _send($"Notify{_format.Name}Paid", FormattableString.Invariant($"{_format.Revenue}|{LocalMediation.NetworkName}|{_adUnitId}"));
+        var argument = FormattableString.Invariant($"{_format.Revenue}|{LocalMediation.NetworkName}|{_adUnitId}");
+        _send($"Notify{_format.Name}Paid", argument);
     }
 
     void Place() => _view.Area = Rect.Around(Frame.Center, Frame.Size * Scale);

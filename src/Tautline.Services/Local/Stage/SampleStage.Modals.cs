@@ -29,7 +29,9 @@ public sealed partial class SampleStage
         }
     }
 
-    /// <summary>Opens a dialog when the answer is due. The task ends when the player closes it, or at once if it cannot open.</summary>
+    /// <summary>
+    /// Opens a dialog when the answer is due. The task ends when the player closes it, or at once if it cannot open.
+    /// </summary>
     internal Task<T> ShowDialog<T>(Exchange exchange, SampleModalKind kind, T closed, T failed)
     {
         var completion = new TaskCompletionSource<T>();

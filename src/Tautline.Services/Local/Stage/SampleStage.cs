@@ -1,6 +1,8 @@
 namespace Tautline.Services;
 
-/// <summary>What the local providers have put on the screen. It draws nothing: an overlay shows it and passes taps back.</summary>
+/// <summary>
+/// What the local providers have put on the screen. It draws nothing: an overlay shows it and passes taps back.
+/// </summary>
 public sealed partial class SampleStage(Switchboard switchboard, IReadOnlyList<SampleProduct> products)
 {
     readonly List<SampleView> _views = [];

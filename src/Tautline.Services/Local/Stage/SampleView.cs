@@ -58,7 +58,9 @@ public sealed class SampleView
 
     internal void Fill(SampleProduct product) => (Product, _impressionCounted, _secondsOnScreen) = (product, false, 0);
 
-    /// <summary>An expanded banner folds by itself, or at the first touch of the game, so it never stands over a level in play.</summary>
+    /// <summary>
+    /// An expanded banner folds by itself, or at the first touch of the game, so it never stands over a level in play.
+    /// </summary>
     internal void Update()
     {
         _secondsOnScreen += Time.RealDeltaTime;
