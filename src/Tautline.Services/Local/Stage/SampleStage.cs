@@ -7,6 +7,7 @@ public sealed partial class SampleStage(Switchboard switchboard, IReadOnlyList<S
 {
     readonly List<SampleView> _views = [];
     readonly Dictionary<string, int> _turns = [];
+    readonly int _firstTurn = Chance.Cosmetic.Next(products.Count);
 
     /// <summary>A tap on any sample ad's call to action.</summary>
     public event Action? AdClicked;
@@ -23,7 +24,7 @@ public sealed partial class SampleStage(Switchboard switchboard, IReadOnlyList<S
     /// <summary>Each place goes through the products from its own start, so that two ads on one screen mostly differ.</summary>
     internal SampleProduct NextProduct(string place)
     {
-        var turn = _turns.GetValueOrDefault(place, _turns.Count);
+        var turn = _turns.GetValueOrDefault(place, _firstTurn + _turns.Count);
         _turns[place] = turn + 1;
         return products[turn % products.Count];
     }
