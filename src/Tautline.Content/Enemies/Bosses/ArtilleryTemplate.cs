@@ -52,8 +52,13 @@ static class ArtilleryTemplate
 
     static ExplosionMissile AddShell(BossBody body, float speed, float radius)
     {
-        var shell = body.AddMissile("bosses/shell", "explosion", speed, radius);
+        var shell = body.AddMissile("bosses/shell", "bosses/shell-burst", speed, radius);
         shell.activeEffect.GameObject.AddProp("props/shell").GameObject.Add(new MeshOutline()).UseInkLine();
+
+        // The next volley hides a missile's own burst almost at once, so the fireball is an effect apart that can burn out.
+        var fireball = shell.GameObject.AddEffect("explosion");
+        fireball.Transform.LocalScale = new Vector3(radius);
+        shell.GameObject.Add(new Watch(() => shell.isDestroy, began: fireball.Play));
         return shell;
     }
 }

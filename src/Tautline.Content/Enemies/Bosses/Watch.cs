@@ -1,7 +1,7 @@
 namespace Tautline.Content.Enemies.Bosses;
 
 /// <summary>Keeps a look in step with the game: it responds whenever a condition, false at first, changes.</summary>
-sealed class Watch(Func<bool> condition, Action began, Action ended) : Component, ILateUpdatable
+sealed class Watch(Func<bool> condition, Action began, Action? ended = null) : Component, ILateUpdatable
 {
     bool _holds;
 
@@ -10,7 +10,7 @@ sealed class Watch(Func<bool> condition, Action began, Action ended) : Component
         if (condition() != _holds)
         {
             _holds = !_holds;
-            (_holds ? began : ended).Invoke();
+            (_holds ? began : ended)?.Invoke();
         }
     }
 }

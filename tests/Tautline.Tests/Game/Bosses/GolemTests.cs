@@ -1,0 +1,60 @@
+using Tautline.Game.Blocks;
+
+namespace Tautline.Tests.Bosses;
+
+public sealed class GolemTests
+{
+    [Theory]
+    [InlineData("true", 0, "", "Run")]
+    [InlineData("false", 0, "", "Slap")]
+    [InlineData("true", 1, "walls: [{ from: [-3.2, -0.2], to: [-2, 1] }]", "Slap")]
+    public void It_warns_a_resting_hero_and_kills_one_who_stays(string charge, float heroFloor, string walls, string attack)
+    {
+        using var game = Arena.Start($"{{ kind: golem, at: [1, 0], patrol: [-1.2, 1], charge: {charge} }}", $"[-2.1, {heroFloor}]", walls);
+        game.Shoot(new Vector2(-2.5f, heroFloor));
+
+        game.RunUntil(() => Time.Scale < 1);
+        game.RunUntil(() => game.IsLost);
+
+        Assert.Equal(attack, game.Boss().CurrentAnimationState);
+        Assert.Equal(3, game.Boss().bossProperty.CurrentHp);
+    }
+
+    [Fact]
+    public void A_dodged_charge_ends_where_the_hero_stood_and_the_patrol_goes_on()
+    {
+        using var game = Arena.Start("{ kind: golem, at: [1, 0], patrol: [-1.2, 1] }", hero: "[-2.1, 0]");
+        var golem = game.Boss();
+        game.Shoot(new Vector2(-2.7f, 0));
+        game.RunUntil(() => Time.Scale < 1);
+
+        var stood = game.Hero.Transform.Position;
+        game.Shoot(new Vector2(-2.6f, 7));
+        game.RunUntil(() => golem.IsLethal);
+        game.RunUntil(() => !golem.IsLethal);
+        game.Run(0.5f);
+
+        Assert.False(game.IsLost);
+        Assert.Equal(0, Vector3.Distance(stood, golem.Transform.Position), 0.02);
+        Assert.Equal(0, golem.Gauge());
+        Assert.Equal(0.5, game.TimeUntil("Walk"), Arena.Slack);
+    }
+
+    [Fact]
+    public void The_slam_keeps_its_time_and_flattens_all_within_reach_but_golems()
+    {
+        const string Enemies = "{ kind: golem, at: [0.5, 0] }, { kind: golem, at: [2.3, 0], reach: 0.7 }, "
+            + "{ kind: lookout, at: [-1.5, 0] }, { kind: lookout, at: [-2.6, 0] }";
+        using var game = Arena.Start(Enemies, Arena.OnThePerch, Arena.Perch + "\nobjects: [{ kind: crate, at: [-0.7, 0] }]");
+        var golem = (Game.Characters.Enemies.Hulk)game.Boss();
+        var crate = Arena.LiveParts<BreakableObject>()[0];
+
+        golem.Attack();
+        Assert.Equal(0.54, game.TimeUntil(() => golem.IsLethal), Arena.Slack);
+        Assert.Equal(0.66, game.TimeUntil(() => !golem.IsLethal), Arena.Slack);
+
+        Assert.Equal(0, golem.Gauge());
+        Assert.Equal([false, false, true, false], game.Enemies.Select(enemy => enemy.isDead));
+        Assert.True(crate.isBreak);
+    }
+}
