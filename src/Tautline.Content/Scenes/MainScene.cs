@@ -20,7 +20,7 @@ static class MainScene
         scene.AddChild("Sound", self => SoundTemplate.Build(self, shared));
         scene.AddChild("Backgrounds", self => WorldCatalog.BuildBackgrounds(self, shared));
         var screens = GameScreens.Build(scene, shared);
-        scene.AddChild("Router").Add(NewUiManager(screens));
+        scene.AddChild("Router").Add(NewUiManager(screens, game));
         var (speed, strength) = (screens.Hud.SpeedButton, screens.Hud.StrengthButton);
         scene.AddChild("Aim", self => HeroControls.AddAim(self, [speed.GameObject, strength.GameObject]));
         scene.AddChild("Skills", self => HeroControls.AddSkills(self, shared, speed, strength));
@@ -35,17 +35,17 @@ static class MainScene
         Wiring.BindMainScene(scene, shared);
     }
 
-    static UiManager NewUiManager(GameScreens screens) => new()
+    static UiManager NewUiManager(GameScreens screens, TautlineGame game) => new()
     {
         homePanel = screens.Home,
         inGamePanel = screens.Hud.Panel,
         tutorialPanel = screens.Tutorial,
         winPanel = screens.Win,
         losePanel = screens.Lose,
-        settingPanel = Bare.Screen(screens.Root, PanelName.Setting),
+        settingPanel = SettingsLayout.Build(screens.Root, game),
         shopPanel = Bare.Screen(screens.Root, PanelName.Shop),
-        skinAlertPanel = Bare.Screen(screens.Root, PanelName.SkinAlert),
-        rateUsPanel = Bare.Screen(screens.Root, PanelName.RateUs),
+        skinAlertPanel = SkinOfferLayout.Build(screens.Root, game.Shared),
+        rateUsPanel = RateUsLayout.Build(screens.Root, game.Shared, game.Services.StoreReview),
     };
 
     static CharacterManager NewCharacterManager(SharedAssets shared) => new()

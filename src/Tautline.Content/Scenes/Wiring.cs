@@ -45,6 +45,9 @@ static partial class Wiring
         var win = scene.Listener<WinPanel>();
         shared.e_RewardedAd_ShowSuccess.Listen(win, win.OnEventRewardedAdsSuccessResponse);
 
+        var offer = scene.Listener<SkinAlertPanel>();
+        shared.e_RewardedAd_ShowSuccess.Listen(offer, offer.OnEventRewardedAdsSuccessResponse);
+
         foreach (var counter in scene.FindAllInChildren<CoinText>(includeInactive: true))
         {
             shared.event_CoinsChange.Listen(counter, counter.SetValue);
