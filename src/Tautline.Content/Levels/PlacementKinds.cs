@@ -18,6 +18,9 @@ public static class PlacementKinds
         ["golem"] = GolemTemplate.Read,
         ["bulldozer"] = BulldozerTemplate.Read,
         ["artillery"] = ArtilleryTemplate.Read,
+        ["automaton"] = AutomatonTemplate.Read,
+        ["lighthouse"] = LighthouseTemplate.Read,
+        ["plant"] = PlantTemplate.Read,
     };
 
     public static IReadOnlyDictionary<string, PlacementReader> Objects { get; } = new Dictionary<string, PlacementReader>

@@ -28,7 +28,7 @@ static class AutomatonTemplate
 
         var fires = node.Bool("fires", true);
         var speed = node.Positive("missile-speed", UsualMissileSpeed);
-        var radius = node.Positive("blast-radius", UsualBlastRadius);
+        var radius = node.Positive("blast", UsualBlastRadius);
         return node.AsBoss(Size, body =>
         {
             var hand = AddMarker(body.Figure.Object, "Muzzle", Muzzle);
@@ -39,16 +39,16 @@ static class AutomatonTemplate
                 attentionPoint = body.AttentionPoint,
                 ranger = fires,
                 movePoints = [.. perches.Select(perch => AddMarker(body.Self.Transform.Parent!.GameObject, "Perch", perch.WithZ(0)))],
-                lightningExplosionEffect = body.Chest.GameObject.AddEffect("lightning-burst"),
+                lightningExplosionEffect = body.Chest.GameObject.AddEffect("bosses/lightning-burst"),
                 lightningExplosionSfx = body.Voice("lightning")[0],
-                shootEffect = hand.GameObject.AddEffect("lightning-muzzle"),
+                shootEffect = hand.GameObject.AddEffect("bosses/lightning-muzzle"),
                 shootSfx = body.Voice("shoot"),
                 teleportSfx = body.Voice("teleport"),
-                explosionMissile = body.AddMissile("lightning-ball", "lightning-blast", speed, radius),
+                explosionMissile = body.AddMissile("bosses/lightning-ball", "bosses/lightning-blast", speed, radius),
                 hand = hand,
                 shootPos = AddMarker(body.Figure.Object, "Aim", FarAhead),
             });
-            body.Figure["globe"].GameObject.AddEffect("glass-head", playOnEnable: true);
+            body.Figure["globe"].GameObject.AddEffect("bosses/glass-head", playOnEnable: true);
             hand.GameObject.Add(new MissileSight { Automaton = automaton });
             AddTeleportFlashes(automaton);
             return automaton;
@@ -66,7 +66,7 @@ static class AutomatonTemplate
     static void AddTeleportFlashes(Electro automaton)
     {
         var livePart = automaton.Transform.Parent!.GameObject;
-        var (departure, arrival) = (livePart.AddEffect("teleport"), livePart.AddEffect("teleport"));
+        var (departure, arrival) = (livePart.AddEffect("bosses/teleport"), livePart.AddEffect("bosses/teleport"));
         var bolt = livePart.AddChild("Teleport bolt").Add(new TeleportBolt());
         automaton.Teleported += from =>
         {

@@ -20,7 +20,7 @@ sealed class TeleportBolt : Component
         _line.PositionCount = Corners;
         for (var corner = 0; corner < Corners; corner++)
         {
-            var jag = corner is 0 or Corners - 1 ? 0 : Chance.Cosmetic.Range(LeastJag, MostJag) * (corner % 2 == 0 ? 1 : -1);
+            var jag = corner is 0 or Corners - 1 ? 0 : Chance.Cosmetic.Between(LeastJag, MostJag) * (corner % 2 == 0 ? 1 : -1);
             _line.SetPosition(corner, (Vector3.Lerp(from, to, corner / (Corners - 1f)) + across * jag).WithZ(Depth));
         }
 
