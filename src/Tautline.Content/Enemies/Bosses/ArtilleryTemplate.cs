@@ -39,6 +39,11 @@ static class ArtilleryTemplate
                 shootSfx = body.Voice("shoot"),
             });
             body.OnClipEvent("stamp", body.Figure.Object.Add(new RhinoAnimationListener { boss = artillery }).PlayAimSfx);
+            foreach (var gun in artillery.guns)
+            {
+                gun.SetEnemy(artillery);
+            }
+
             return artillery;
         });
     }

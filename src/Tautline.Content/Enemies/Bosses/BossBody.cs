@@ -6,7 +6,7 @@ using Tautline.Game.Weapons;
 
 namespace Tautline.Content.Enemies.Bosses;
 
-/// <summary>An enemy's body with a boss's hit points, bar, gauge and voice. Only its figure turns; its own object never does.</summary>
+/// <summary>An enemy's body with a boss's hit points, bar, gauge and voice. Only its figure ever turns.</summary>
 public sealed class BossBody : EnemyBody
 {
     const float GaugeRise = 0.55f;
@@ -41,6 +41,9 @@ public sealed class BossBody : EnemyBody
     /// <summary>Whether its gauge shows.</summary>
     public bool IsWindingUp => _property.countDownImage.FillAmount > 0;
 
+    /// <summary>Lifts the gauge clear of the attention mark, and of whatever the kind raises over its head.</summary>
+    public void RaiseGauge(float distance) => _property.Transform.LocalPosition = distance * Vector3.UnitY;
+
     /// <summary>Hangs an effect on a bone or a point, which emits for as long as the condition holds.</summary>
     public void AddEffectWhile(string mount, string name, Func<bool> condition)
     {
@@ -51,7 +54,7 @@ public sealed class BossBody : EnemyBody
     /// <summary>The variants of one of this kind's sounds.</summary>
     public IReadOnlyList<AudioClip> Voice(string sound) => Sounds.Variants($"{_kind}/{sound}");
 
-    /// <summary>Adds a missile beside the boss, so that it neither turns nor moves with it. It bursts with the kind's "blast".</summary>
+    /// <summary>Adds a missile beside the boss, where it does not turn with it. It bursts with the kind's "blast".</summary>
     /// <param name="flight">The effect that shows it in the air.</param>
     /// <param name="blast">An effect drawn for a reach of 1, which is scaled to <paramref name="radius"/>.</param>
     public ExplosionMissile AddMissile(string flight, string blast, float speed, float radius)

@@ -27,6 +27,7 @@ public static class BossEntries
             var boss = build(body);
             boss.faceRotations = [EnemyEntries.FacingRight, EnemyEntries.FacingLeft];
             LethalGlow.AddTo(boss, body.Figure, size);
+            body.AddEffectWhile("chest", "bosses/defeat", () => boss.isDead);
         });
     }
 

@@ -11,6 +11,7 @@ static class GolemTemplate
     const float UsualChargeSpeed = 4.5f;
     const float UsualReach = 2.1f;
     const float WaveHeight = 0.6f;
+    const float RaisedFists = 0.7f;
 
     /// <summary>The zone ends this far inside the wave, so that no warning is a false alarm.</summary>
     const float ZoneShare = 0.92f;
@@ -27,6 +28,7 @@ static class GolemTemplate
         return node.AsBoss(Size, body =>
         {
             walker(body.Self);
+            body.RaiseGauge(RaisedFists);
             var golem = body.Self.Add(new Hulk
             {
                 chest = body.Chest,

@@ -11,6 +11,9 @@ sealed class LethalGlow(BossEnemy boss, Material skin) : Component, ILateUpdatab
     const float Flicker = 0.08f;
     const float FlickersPerSecond = 7;
 
+    /// <summary>A broad boss would hide a blaze that went by its height alone.</summary>
+    const float RoomPerWidth = 1.45f;
+
     static readonly Color Hot = Color.Hex(0xFFD98A);
 
     public static void AddTo(BossEnemy boss, Figure figure, Vector2 size)
@@ -20,7 +23,7 @@ sealed class LethalGlow(BossEnemy boss, Material skin) : Component, ILateUpdatab
 
         var blaze = boss.GameObject.AddEffect("lethal");
         blaze.Transform.LocalPosition = size.Y / 2 * Vector3.UnitY;
-        blaze.Transform.LocalScale = new Vector3(size.Y);
+        blaze.Transform.LocalScale = new Vector3(MathF.Max(size.Y, RoomPerWidth * size.X));
         boss.GameObject.Add(new Watch(() => Burns(boss), began: blaze.Play, ended: blaze.Clear));
     }
 

@@ -72,7 +72,7 @@ public abstract class BossEnemy : Enemy, IBossProperty
         bossProperty.SetEnemy(this);
     }
 
-    /// <summary>Takes a hit point and stops what the boss is doing. A kind then starts its cycle anew, unless it is dead.</summary>
+    /// <summary>Takes a hit point and stops what the boss is doing. A living kind then starts its cycle anew.</summary>
     protected virtual void AddDamage()
     {
         bossProperty.AddDamage();

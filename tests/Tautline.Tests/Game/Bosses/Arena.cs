@@ -41,7 +41,10 @@ static class Arena
         return Time.Now - start;
     }
 
-    public static double TimeUntil(this GameDriver game, string bossState) => game.TimeUntil(() => game.Boss().CurrentAnimationState == bossState);
+    public static double TimeUntil(this GameDriver game, string bossState)
+    {
+        return game.TimeUntil(() => game.Boss().CurrentAnimationState == bossState);
+    }
 
     public static List<T> LiveParts<T>() where T : class
     {

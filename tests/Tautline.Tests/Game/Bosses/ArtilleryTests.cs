@@ -9,7 +9,8 @@ public sealed class ArtilleryTests
     [InlineData("right")]
     public void Each_volley_flies_both_ways_at_its_angle_and_the_cycle_keeps_its_time(string facing)
     {
-        using var game = Arena.Start($"{{ kind: artillery, at: [0, 0], facing: {facing}, volleys: [0, 30] }}", Arena.OnThePerch, Arena.Perch);
+        var entry = $"{{ kind: artillery, at: [0, 0], facing: {facing}, volleys: [0, 30] }}";
+        using var game = Arena.Start(entry, Arena.OnThePerch, Arena.Perch);
         var shells = Arena.LiveParts<ExplosionMissile>();
         game.TimeUntil("Aim");
         Assert.Equal(1.458, game.TimeUntil("Loading"), Arena.Slack);
@@ -36,7 +37,8 @@ public sealed class ArtilleryTests
 
         game.RunUntil(() => game.IsLost);
 
-        Assert.Contains(Arena.LiveParts<ExplosionMissile>(), shell => shell.isDestroy && shell.Transform.Position.X is > -1 and < 0);
+        var shells = Arena.LiveParts<ExplosionMissile>();
+        Assert.Contains(shells, shell => shell.isDestroy && shell.Transform.Position.X is > -1 and < 0);
         Assert.False(game.Boss().isDead);
     }
 

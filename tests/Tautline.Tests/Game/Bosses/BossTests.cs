@@ -12,7 +12,7 @@ public sealed class BossTests
     [InlineData("golem", "facing: left", "Hit Front")]
     [InlineData("artillery", "facing: right", "Hit Behind")]
     [InlineData("bulldozer", "facing: left, patrol: [2, -2], wind-up: 9", "Hit Front")]
-    public void A_touch_costs_a_hit_point_and_throws_the_hero_back_and_the_last_one_kills(string kind, string keys, string reaction)
+    public void A_touch_costs_a_hit_point_and_repels_the_hero_and_the_last_one_kills(string kind, string keys, string reaction)
     {
         using var game = Arena.Start($"{{ kind: {kind}, at: [2, 0], hp: 2, {keys} }}");
         var boss = game.Boss();
@@ -43,7 +43,8 @@ public sealed class BossTests
     [InlineData("artillery", false)]
     public void A_bomb_spares_only_the_golem(string kind, bool survives)
     {
-        using var game = Arena.Start($"{{ kind: {kind}, at: [2, 0] }}, {{ kind: bomber, at: [0.9, 0] }}", Arena.OnThePerch, Arena.Perch);
+        var enemies = $"{{ kind: {kind}, at: [2, 0] }}, {{ kind: bomber, at: [0.9, 0] }}";
+        using var game = Arena.Start(enemies, Arena.OnThePerch, Arena.Perch);
         var bomb = Arena.LiveParts<Bomb>()[0];
 
         bomb.Transform.Position = game.Boss().chest.Position - 0.7f * Vector3.UnitX;

@@ -10,7 +10,8 @@ public sealed class GolemTests
     [InlineData("true", 1, "walls: [{ from: [-3.2, -0.2], to: [-2, 1] }]", "Slap")]
     public void It_warns_a_resting_hero_and_kills_one_who_stays(string charge, float heroFloor, string walls, string attack)
     {
-        using var game = Arena.Start($"{{ kind: golem, at: [1, 0], patrol: [-1.2, 1], charge: {charge} }}", $"[-2.1, {heroFloor}]", walls);
+        var entry = $"{{ kind: golem, at: [1, 0], patrol: [-1.2, 1], charge: {charge} }}";
+        using var game = Arena.Start(entry, $"[-2.1, {heroFloor}]", walls);
         game.Shoot(new Vector2(-2.5f, heroFloor));
 
         game.RunUntil(() => Time.Scale < 1);

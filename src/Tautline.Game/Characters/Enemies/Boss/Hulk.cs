@@ -5,7 +5,7 @@ using Tautline.Game.Weapons;
 
 namespace Tautline.Game.Characters.Enemies;
 
-/// <summary>The brick golem. It patrols until the hero comes near, and then charges along its floor or slams the ground.</summary>
+/// <summary>The brick golem. It patrols until the hero comes near, then charges at it or slams the ground.</summary>
 public sealed class Hulk : BossEnemy
 {
     const string RunState = "Run";
