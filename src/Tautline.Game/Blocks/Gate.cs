@@ -33,10 +33,19 @@ public sealed class Gate : Block
         enable = closed;
         _collider.Enabled = closed;
         Transform.ScaleTo(scale, duration);
-        var motion = Transform.MoveTo(position, duration);
+        Transform.MoveTo(position, duration).OnComplete(() => FinishMove(playSfx));
+    }
+
+    void FinishMove(bool playSfx)
+    {
         if (playSfx)
         {
-            motion.OnComplete(() => SoundManager.Instance.PlaySfx(sfx));
+            SoundManager.Instance.PlaySfx(sfx);
+        }
+
+        if (enable)
+        {
+            LevelManager.Instance.currentHero?.MakeWayFor(_collider);
         }
     }
 }

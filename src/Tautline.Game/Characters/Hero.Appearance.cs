@@ -3,7 +3,7 @@ using Tautline.Game.Managers;
 namespace Tautline.Game.Characters;
 
 // The hero's skin, the turn of its head, and showing it off in the shop.
-public sealed partial class Hero : IUpdatable
+public sealed partial class Hero
 {
     const float PreviewDegreesPerDrag = -15;
 
@@ -58,7 +58,7 @@ public sealed partial class Hero : IUpdatable
         }
     }
 
-    public void Update()
+    void TurnWithDrag()
     {
         _isDragged = _preview && (Pointer.WasPressed ? IsUnderPointer() : _isDragged && Pointer.IsHeld);
         if (_isDragged)

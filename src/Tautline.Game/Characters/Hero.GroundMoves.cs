@@ -56,8 +56,10 @@ public sealed partial class Hero
         var distance = DistanceTo(landingPoint);
         if (distance >= CeilRopeDistance)
         {
-            spiderWebLeft.Shoot(new Vector3(grapplePoint.X - CeilRopeSpread, grapplePoint.Y, 0));
-            ShootRope(spiderWebRight, new Vector3(grapplePoint.X + CeilRopeSpread, grapplePoint.Y, 0));
+            // The far hand is seen to the right of the near one, and the ropes must not cross.
+            var toRightHand = Vector3.UnitX * (_flip ? CeilRopeSpread : -CeilRopeSpread);
+            spiderWebLeft.Shoot(grapplePoint.WithZ(0) - toRightHand);
+            ShootRope(spiderWebRight, grapplePoint.WithZ(0) + toRightHand);
             await Delay(0.15f * shootLength);
         }
 

@@ -24,11 +24,7 @@ public sealed partial class Hero
     /// <summary>Whether the hero's last landing was on this surface and its last shot was at a top face.</summary>
     public bool IsSameLandingCollider(Collider collider) => collider == _landingCollider && _positionType == PositionType.Above;
 
-    Collider? GetFirstLandingPlaceCollider()
-    {
-        _landingPosition = Position;
-        return GetRaycastHitWall(-Vector3.UnitY)?.Collider;
-    }
+    Collider? GetFirstLandingPlaceCollider() => GetRaycastHitWall(-Vector3.UnitY)?.Collider;
 
     /// <summary>Makes the face that a ray hit the one to land on.</summary>
     void SetTarget(RaycastHit hit)
@@ -41,8 +37,7 @@ public sealed partial class Hero
     void UpdatePlaceAttributes()
     {
         placeType = _targetPlaceType;
-        _landingCollider = _targetLandingCollider;
-        _landingPosition = Position;
+        TakeGrip(_targetLandingCollider);
     }
 
     /// <summary>The very edge of a top face or an underside counts as the side, unless another wall covers that side.</summary>

@@ -6,7 +6,7 @@ namespace Tautline.Game.Characters;
 /// The player's character. It never walks: it clings to the ground, a wall or a ceiling, or flies straight from one to
 /// another. One action runs at a time, as a task and a tween, and every new command first cancels both.
 /// </summary>
-public sealed partial class Hero : Character
+public sealed partial class Hero : Character, IUpdatable
 {
     /// <summary>Where the hero is. It is set to the place in which the level starts.</summary>
     public PlaceType placeType { get; set; }
@@ -29,8 +29,17 @@ public sealed partial class Hero : Character
 
     Vector3 Position => Transform.Position;
 
+    bool IsResting => !isDead && !_isMoving && !IsHoldingObject();
+
     /// <summary>The hand that a rope starts from.</summary>
     public Transform GetHand(PositionType positionType) => positionType == PositionType.Left ? leftHand : rightHand;
+
+    public void Update()
+    {
+        KeepFooting();
+        EndWarningOnceSafe();
+        TurnWithDrag();
+    }
 
     protected override void OnCreate()
     {
@@ -46,7 +55,7 @@ public sealed partial class Hero : Character
         ClearSpiderWebs();
         PlayIdle();
         spiderSense.SetActive(false);
-        _landingCollider = GetFirstLandingPlaceCollider();
+        TakeGrip(GetFirstLandingPlaceCollider());
         SetFireEffectActive(false);
     }
 }

@@ -7,7 +7,7 @@ using Tautline.Game.Utils;
 namespace Tautline.Game.Weapons;
 
 /// <summary>A bomber's one bomb: thrown at the hero, knocked back by a moving one, and re-armed after each blast.</summary>
-public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener
+public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener, IThreat
 {
     public const float BlastRadius = 1;
 
@@ -77,6 +77,8 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener
         }
     }
 
+    public bool Threatens(Hero hero) => _isThrowing && PlaneDistanceTo(hero.Transform.Position) <= WarningDistance;
+
     public void Throw()
     {
         if (LevelManager.Instance is not { currentHero: { IsAlive: true } hero, currentDynamicObjects: { } liveObjects })
@@ -113,11 +115,6 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener
             return;
         }
 
-        if (_isThrowing)
-        {
-            CheckToDisableHeroCollisionWarning();
-        }
-
         SetInFlight(false);
         SetExploded(false);
         SetLoose(false);
@@ -150,9 +147,10 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener
 
     static bool IsSpared(Character character) => character is Hulk || (character is Hero hero && hero.IsMoving());
 
+    /// <summary>A spent bomb must not end the warning that another danger has raised.</summary>
     static void CheckToDisableHeroCollisionWarning()
     {
-        if (LivingHero is { } hero && !AimController.Instance.IsAiming())
+        if (LivingHero is { IsWarned: false } hero && !AimController.Instance.IsAiming())
         {
             hero.SetCollisionWarning(false);
         }
@@ -160,9 +158,9 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener
 
     void CheckToEnableHeroCollisionWarning()
     {
-        if (LivingHero is { } hero && hero.IsAvailableToKill() && PlaneDistanceTo(hero.Transform.Position) <= WarningDistance)
+        if (LivingHero is { } hero && hero.IsAvailableToKill() && Threatens(hero))
         {
-            hero.SetCollisionWarning(true);
+            hero.WarnOf(this);
         }
     }
 

@@ -58,6 +58,21 @@ public sealed class ThrowTests : HeroTest
         Assert.False(AimController.Instance.active);
     }
 
+    [Theory]
+    [InlineData(Spot.RightWall, 2.6f)]
+    [InlineData(Spot.Air, 2.74f)]
+    [InlineData(Spot.Air, -2.74f)]
+    public void ABodyThrownFromRightBesideAWallStopsAtThatWall(Spot from, float bodyX)
+    {
+        Start((bodyX, 0));
+        Pull(from);
+
+        Game.RunUntil(() => Game.IsWon);
+        Game.Run(2.5f);
+
+        Assert.InRange(Body.chest.Position.X, -3, 3);
+    }
+
     [Fact]
     public void AHeroKilledWhileHoldingTheLastEnemyLoses()
     {

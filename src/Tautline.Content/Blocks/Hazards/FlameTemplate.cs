@@ -33,17 +33,21 @@ public static class FlameTemplate
     }
 
     /// <summary>Adds a child that burns from its origin up its own y axis. Deactivating it puts the fire out.</summary>
-    public static GameObject AddFlame(this GameObject parent, float length, float width)
+    /// <param name="zone">The trigger that kills, for a flame that does not lie in the plane of play.</param>
+    public static GameObject AddFlame(this GameObject parent, float length, float width, Collider? zone = null)
     {
         return parent.AddChild("Flame", self =>
         {
             self.Layer = Layers.IgnoreRaycast;
-            var (height, radius) = (length * DeadlyLength, width * DeadlyWidth / 2);
-            var center = Vector3.UnitY * height / 2;
-            self.Add(new CapsuleCollider { Radius = radius, Height = height, Center = center, IsTrigger = true });
+            self.Add(zone ?? NewZone(length * DeadlyLength, width * DeadlyWidth));
             self.Add(new Flame());
             self.Add(new FlameJet { Length = length, Width = width });
             self.AddEffect("embers", playOnEnable: true).GameObject.PlaceAt(Vector3.UnitY * length * DeadlyLength);
         });
+    }
+
+    static CapsuleCollider NewZone(float length, float width)
+    {
+        return new CapsuleCollider { Radius = width / 2, Height = length, Center = Vector3.UnitY * length / 2, IsTrigger = true };
     }
 }

@@ -4,7 +4,7 @@ using Tautline.Game.Managers;
 namespace Tautline.Game.Characters.Enemies;
 
 /// <summary>Patrols, and swings at a hero who comes within reach. The blow kills a hero who is still there.</summary>
-public sealed class BatonEnemy : Enemy
+public sealed class BatonEnemy : Enemy, IThreat
 {
     const float WindUpTime = 0.15f;
     const float HitTextRise = 0.5f;
@@ -41,6 +41,8 @@ public sealed class BatonEnemy : Enemy
             VfxManager.Instance.GetEffect(point.WithZ(MissTextDepth), EffectType.MissText);
         }
     }
+
+    public bool Threatens(Hero hero) => _attack is { IsAlive: true } && attackZone.target == hero;
 
     public override void CancelActions()
     {
@@ -89,7 +91,7 @@ public sealed class BatonEnemy : Enemy
             yield break;
         }
 
-        hero.SetCollisionWarning(true);
+        hero.WarnOf(this);
         if (GetAnimationClip(nameof(AnimationType.Attack)) is not { } clip)
         {
             yield break;

@@ -5,7 +5,7 @@ using Tautline.Game.Weapons;
 namespace Tautline.Game.Characters.Enemies;
 
 /// <summary>Patrols behind a lit torch. It only warns a hero who comes near: the flame does the harm.</summary>
-public sealed class FireEnemy : Enemy
+public sealed class FireEnemy : Enemy, IThreat
 {
     MovableProperty _movableProperty = null!;
     ThrowableProperty _throwableProperty = null!;
@@ -16,6 +16,9 @@ public sealed class FireEnemy : Enemy
     public required GameObject fireEffect { get; init; }
 
     public required AttackZone attackZone { get; init; }
+
+    /// <summary>The flame comes no nearer once the welder has stopped or turned away.</summary>
+    public bool Threatens(Hero hero) => _movableProperty.isMoving && attackZone.target == hero;
 
     public override void CancelActions()
     {
@@ -54,7 +57,7 @@ public sealed class FireEnemy : Enemy
         if (isPlaying && !isDead && !_throwableProperty.IsSeized && attackZone.target is { } hero)
         {
             Attention();
-            hero.SetCollisionWarning(true);
+            hero.WarnOf(this);
         }
     }
 }

@@ -6,7 +6,7 @@ using Tautline.Game.Weapons;
 namespace Tautline.Game.Characters.Enemies;
 
 /// <summary>Patrols until it sees the hero, then dives once at the wall behind them. Any contact blows it up.</summary>
-public sealed class FlyEnemy : Enemy, ITriggerListener
+public sealed class FlyEnemy : Enemy, ITriggerListener, IThreat
 {
     public const float BlastRadius = 1.25f;
 
@@ -44,6 +44,8 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
             Explosion();
         }
     }
+
+    public bool Threatens(Hero hero) => _attackTweener is { IsRunning: true };
 
     public override void CancelActions()
     {
@@ -113,7 +115,7 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
         yield return Wait.Until(() => Vector3.Distance(chest.Position, target) <= WarningDistance);
         if (hero.IsAlive && direction.AngleTo(hero.Transform.Position - Transform.Position) < WarningAngle)
         {
-            hero.SetCollisionWarning(true);
+            hero.WarnOf(this);
         }
     }
 

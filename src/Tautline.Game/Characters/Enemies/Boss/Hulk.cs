@@ -6,7 +6,7 @@ using Tautline.Game.Weapons;
 namespace Tautline.Game.Characters.Enemies;
 
 /// <summary>The brick golem. It patrols until the hero comes near, then charges at it or slams the ground.</summary>
-public sealed class Hulk : BossEnemy
+public sealed class Hulk : BossEnemy, IThreat
 {
     const string RunState = "Run";
     const string SlamState = "Slap";
@@ -58,7 +58,7 @@ public sealed class Hulk : BossEnemy
             return;
         }
 
-        hero.SetCollisionWarning(true);
+        hero.WarnOf(this);
         var target = hero.Transform.Position;
         _attack = StartRoutine(CanChargeAt(hero) ? RunAttack(target) : ShockWaveAttack(target));
     }
@@ -91,6 +91,8 @@ public sealed class Hulk : BossEnemy
         await base.Hit();
         _hitting = false;
     }
+
+    public bool Threatens(Hero hero) => _attacking || _attack is { IsAlive: true };
 
     public override void CancelActions()
     {

@@ -95,7 +95,7 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     {
         BeginThrow();
         Hips.IsKinematic = false;
-        var start = grapplePoint.Position;
+        var start = GetThrowOrigin();
         var wall = Util.GetRaycastHit(start, direction, Layer.Wall);
         return FlyTo(wall?.Point ?? start + direction.NormalizedOrZero() * RangeWithoutWall, victim: null, token);
     }
@@ -142,6 +142,15 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         onThrow?.Invoke();
         LeaveHand();
         SoundManager.Instance.PlaySfx(Sfx.Throw, 1);
+    }
+
+    /// <summary>A hero close to a wall holds the body inside or beyond it, where a ray would miss that wall.</summary>
+    Vector3 GetThrowOrigin()
+    {
+        var body = grapplePoint.Position;
+        var chest = LevelManager.Instance.currentHero?.chest.Position ?? body;
+        var isWalledOff = Util.GetRaycastHit(chest, body - chest, Layer.Wall)?.Distance <= Vector3.Distance(chest, body);
+        return isWalledOff ? chest : body;
     }
 
     /// <summary>Flies straight, through whatever lies between. Cancelling ends the wait but not the flight.</summary>
