@@ -47,8 +47,8 @@ public sealed partial class Hero
 
     void Fall()
     {
-        BeginUnwillingMove(HeroStates.FlyFromAirTo(PlaceType.Ground));
-        FlyTo(GetLandingPointWhenThrow(chest.Position));
+        BeginForcedMove(HeroStates.FlyFromAirTo(PlaceType.Ground));
+        FlyTo(TargetFloorUnder(chest.Position));
     }
 
     bool IsCaughtIn(Collider gate)
@@ -69,7 +69,7 @@ public sealed partial class Hero
 
         var face = faces.MinBy(face => Vector3.Distance(face.Point, middle));
         SetTarget(face);
-        BeginUnwillingMove(HeroStates.RepelByShield);
+        BeginForcedMove(HeroStates.RepelByShield);
         FlyTo(GetLandingPoint(face.Point));
     }
 
@@ -81,7 +81,7 @@ public sealed partial class Hero
         return face is { } hit && CountWallsAt(hit.Point + way * WallGap) == 0 ? face : null;
     }
 
-    void BeginUnwillingMove(string state)
+    void BeginForcedMove(string state)
     {
         CancelActions();
         BeginMove();

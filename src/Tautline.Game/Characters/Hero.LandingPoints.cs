@@ -40,6 +40,16 @@ public sealed partial class Hero
         _ => GetLandingPointInGround(grapplePoint),
     };
 
+    /// <summary>Targets the floor under a point and returns the landing point. Over no floor, the hero stays put.</summary>
+    Vector3 TargetFloorUnder(Vector3 point)
+    {
+        _positionType = PositionType.Above;
+        _targetPlaceType = PlaceType.Ground;
+        var floor = Util.GetRaycastHit(point, -Vector3.UnitY, Layer.Wall);
+        _targetLandingCollider = floor?.Collider;
+        return floor is { } hit ? GetLandingPointInGround(hit.Point) : Position;
+    }
+
     Vector3 GetLandingPointInGround(Vector3 grapplePoint) => GetFoothold(grapplePoint, outward: Vector3.UnitY);
 
     Vector3 GetLandingPointInCeil(Vector3 grapplePoint)

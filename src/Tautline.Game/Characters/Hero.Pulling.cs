@@ -162,15 +162,7 @@ public sealed partial class Hero
         TweenTo(landingPoint, GetMoveTime(landingPoint), ArriveAndIdle);
     }
 
-    /// <summary>Makes the floor under a point the target. Over no floor at all, the hero stays where it is.</summary>
-    Vector3 GetLandingPointWhenThrow(Vector3 pos)
-    {
-        _positionType = PositionType.Above;
-        _targetPlaceType = PlaceType.Ground;
-        var floor = Util.GetRaycastHit(pos, -Vector3.UnitY, Layer.Wall);
-        _targetLandingCollider = floor?.Collider;
-        return floor is { } hit ? GetLandingPointInGround(hit.Point) : Position;
-    }
+    Vector3 GetLandingPointWhenThrow(Vector3 pos) => TargetFloorUnder(pos);
 
     Vector3 GetCatchPoint(IThrowableObject body) => (chest.Position + GrapplePointOf(body)) / 2;
 

@@ -1,5 +1,6 @@
 using Tautline.Game;
 using Tautline.Game.Characters.Enemies;
+using Tautline.Playtest;
 using static Tautline.Game.Characters.HeroStates;
 
 namespace Tautline.Tests.Heroes;
@@ -45,10 +46,12 @@ public sealed class ThrowTests : HeroTest
         Assert.True(Hero.IsSameLandingCollider(floor));
     }
 
-    [Fact]
-    public void TheLastEnemyIsThrownAtTheWallAndStaysInTheRoom()
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ kind: crate, at: [2.58, 0], size: 0.8 }")]
+    public void TheLastEnemyIsThrownAtTheWallAndStaysInTheRoom(string objects)
     {
-        Start((1.5f, 0));
+        Start(GameOptions.AtLevel(Level, $"{Room((1.5f, 0))}\nobjects: [{objects}]"));
         Pull(Spot.Ground);
 
         Game.RunUntil(() => Game.IsWon);

@@ -1,6 +1,6 @@
 namespace Tautline.Content.Blocks;
 
-/// <summary>While a laser charges, a row of dashes shows where its beam will be, also when the emitter is off the screen.</summary>
+/// <summary>While a laser charges, dashes show where its beam will be, also when the emitter is off the screen.</summary>
 sealed class LaserSight : Component, IDrawable
 {
     public required LineRenderer Beam { get; init; }
