@@ -8,6 +8,9 @@ static class NativePageLayout
 {
     const float CountdownSeconds = 2;
 
+    /// <summary>Any higher, and the large card would reach the close button.</summary>
+    const float HighestLift = 250;
+
     static readonly Color Ground = Color.Hex(0x2E2566);
     static readonly Color Glow = Color.Hex(0x8C7BFF);
     static readonly Color ActionColor = Color.Hex(0x8FD3FF);
@@ -22,10 +25,12 @@ static class NativePageLayout
         self.AddColor("Ground", Ground, At.Fill());
         self.AddImage("frames/rays", At.Center(0, 150).Sized(2000), Glow.WithAlpha(0.4f));
 
-        // The page lifts its content by more in a larger window, so the content starts low and leaves the corner clear.
+        // The page lifts its content by more in a larger window, so the cards start low and follow only so far.
         var content = self.AddBox("Content", At.Fill());
-        var main = AddMainView(content, At.Center(0, -25).Sized(940, 980));
-        var row = AddRowView(content, At.Center(0, -650).Sized(940, 220), HouseAd(settings), links);
+        var cards = content.AddBox("Cards", At.Fill());
+        cards.Add(new LiftLimit(HighestLift));
+        var main = AddMainView(cards, At.Center(0, -25).Sized(940, 980));
+        var row = AddRowView(cards, At.Center(0, -650).Sized(940, 220), HouseAd(settings), links);
 
         self.AddSampleTag(At.TopLeft(190, 110).Sized(300, 72));
         var (ring, number) = self.AddCountdown(Corner);
@@ -53,9 +58,9 @@ static class NativePageLayout
         },
         settings.HouseAdLink);
 
-    static NativeAdView AddMainView(GameObject content, Place place)
+    static NativeAdView AddMainView(GameObject parent, Place place)
     {
-        var slot = content.AddBox("Main ad", place);
+        var slot = parent.AddBox("Main ad", place);
         var card = slot.AddImage("frames/card", At.Fill()).Hidden().GameObject;
         var action = card.AddAction("", ActionColor, At.Bottom(0, 115).Sized(620, 130));
         return slot.Add(new NativeAdView
@@ -78,9 +83,9 @@ static class NativePageLayout
         });
     }
 
-    static NativeAdView AddRowView(GameObject content, Place place, NativeAdViewSO houseAd, ILinkOpener links)
+    static NativeAdView AddRowView(GameObject parent, Place place, NativeAdViewSO houseAd, ILinkOpener links)
     {
-        var slot = content.AddBox("Row ad", place);
+        var slot = parent.AddBox("Row ad", place);
         var card = slot.AddImage("frames/card", At.Fill()).GameObject;
         var action = card.AddAction("", ActionColor, At.Right(160, -14).Sized(260, 104));
         var view = slot.Add(new NativeAdView

@@ -1,3 +1,4 @@
+using Tautline.Content.Ads;
 using Tautline.Game.Panels;
 
 namespace Tautline.Content.Screens;
@@ -7,6 +8,9 @@ namespace Tautline.Content.Screens;
 /// </summary>
 static class HomeLayout
 {
+    /// <summary>Over the open collapsible banner, and over the head of a hero who stands on the floor.</summary>
+    const float PromptRise = 380;
+
     public static HomePanel Build(GameObject parent)
     {
         var screen = parent.AddSafeArea("Home");
@@ -15,7 +19,9 @@ static class HomeLayout
         var logo = screen.AddImage("home/logo", At.Top(0, 270).Sized(580));
         logo.GameObject.Add(new Bob { Period = 3.2f, Travel = new Vector2(0, 6) });
 
-        var promptHolder = screen.AddBox("Prompt", At.Bottom(0, HouseStyle.BannerRoom + 96));
+        var promptPlace = screen.AddBox("Prompt", At.Bottom(0, HouseStyle.BannerRoom + 96));
+        promptPlace.Add(new ClearOfExpandedBanner(PromptRise));
+        var promptHolder = promptPlace.AddBox("Swell", At.Center());
         promptHolder.Add(new Bob { Swell = 0.04f });
         var prompt = promptHolder.AddImage(Lettering.Picture("TAP TO START", Lettering.Mint, 70), At.Center(-40, 0));
         prompt.FadesChildren = true;

@@ -64,6 +64,12 @@ public sealed partial class AdsManager : SGTMB<AdsManager>
 
     void OnApplovinInitialized(Action<string, int>? OnNetworkInitialized)
     {
+        // The service reports once for each manager that starts it.
+        if (isApplovinInitialized)
+        {
+            return;
+        }
+
         Log.Warning($"MAX SDK Initialized: {(float)Time.RealNow}");
         isApplovinInitialized = true;
         SetUpAppOpen();

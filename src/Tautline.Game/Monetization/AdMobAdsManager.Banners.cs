@@ -29,10 +29,17 @@ public sealed partial class AdMobAdsManager
         {
             var_BannerHeight.Value = GetAdaptiveBannerHeightInPixels(out _);
             event_BannerResize.Raise(new Vector2(0, var_BannerHeight.Value));
+            Log.Info($"TRY to load adaptive banner: {AdaptiveBanner.idChain!.GetId()}");
         }
     }
 
-    public void LoadCollapsibleBannerAd() => TryLoad(CollapsibleBanner, config.collapsibleBannerId, "collapsible");
+    public void LoadCollapsibleBannerAd()
+    {
+        if (TryLoad(CollapsibleBanner, config.collapsibleBannerId, "collapsible"))
+        {
+            Log.Info($"TRY to load collapsible banner: {CollapsibleBanner.idChain!.GetId()}");
+        }
+    }
 
     public void ShowAndLoadAfterCollapsibleBanner()
     {
@@ -80,7 +87,6 @@ public sealed partial class AdMobAdsManager
         }
 
         banner.Load(network, BannerOrientation.Landscape, BannerEdge.Bottom);
-        Log.Info($"TRY to load {kind} banner: {banner.idChain.GetId()}");
         return true;
     }
 

@@ -69,18 +69,20 @@ public sealed partial class AppLovinAdsManager
 
     void OnAdmobInterstitialLoadFailed(AdmobIdChain chain)
     {
-        loadAdMobInter = !chain.IsBottom();
-        var nextStep = loadAdMobInter ? "load next id" : "switch to MAX";
-        Log.Warning($"{InterstitialLogTag}inter load failed: AdMob: {chain.GetId()}, {nextStep}");
-        if (loadAdMobInter)
+        var failure = $"{InterstitialLogTag}inter load failed: AdMob: {chain.GetId()}";
+        if (chain.IsBottom())
         {
-            chain.Next();
-            LoadAdmobInterstitialAdDelayed();
+            Log.Warning($"{failure}, switch to MAX");
+            loadAdMobInter = false;
+            chain.Reset();
+            LoadInterstitial();
         }
         else
         {
-            chain.Reset();
-            LoadInterstitial();
+            Log.Warning($"{failure}, load next id");
+            loadAdMobInter = true;
+            chain.Next();
+            LoadAdmobInterstitialAdDelayed();
         }
     }
 

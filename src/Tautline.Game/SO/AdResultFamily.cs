@@ -1,5 +1,6 @@
 namespace Tautline.Game.Korva.Ads;
 
+// The shared kinds that carry this payload: an event with its listener and response, and a variable with its reference.
 public sealed class AdResultGameEvent : GameEvent<AdResult>;
 
 public sealed class AdResultGameEventListener : GameEventListener<AdResult, AdResultGameEvent, AdResultUnityEvent>;

@@ -1,5 +1,6 @@
 namespace Tautline.Game.Korva;
 
+// The shared kinds that carry this payload: an event with its listener and response, and a variable with its reference.
 public sealed class StartLevelGameEvent : GameEvent<StartLevel>;
 
 public sealed class StartLevelGameEventListener : GameEventListener<StartLevel, StartLevelGameEvent, StartLevelUnityEvent>;

@@ -71,8 +71,10 @@ public sealed class AdOutcomeTests : LiveAdsTest
         Game.RunUntil(() => !Game.Hero.isDead && !Game.IsShowing(PanelName.Lose), seconds: 1);
     }
 
-    [Fact]
-    public void No_banner_or_mrec_covers_a_button()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_banner_or_mrec_covers_a_button(bool waitsForCollapsibleBanner)
     {
         var seen = new HashSet<SampleShape>();
         Game.Stepped += AssertButtonsAreClear;
@@ -84,13 +86,14 @@ public sealed class AdOutcomeTests : LiveAdsTest
         Game.WaitForScreen(PanelName.Win);
         Game.Run(3);
         Game.Press("TakeCoins");
-        Game.RunUntil(() => Game.CanPress(AdParts.FoldButton) && Game.CanPress("Play"));
+        Game.RunUntil(() => Game.CanPress("Play") && (!waitsForCollapsibleBanner || Game.CanPress(AdParts.FoldButton)));
         Game.StartLevel();
         Game.Run(1);
         Game.Hero.SetDead();
         Game.Run(3);
 
-        Assert.Equal(Enum.GetValues<SampleShape>(), seen.Order());
+        Assert.Superset(new HashSet<SampleShape> { SampleShape.Banner, SampleShape.Rectangle }, seen);
+        Assert.Equal(waitsForCollapsibleBanner, seen.Contains(SampleShape.ExpandedBanner));
 
         void AssertButtonsAreClear()
         {

@@ -1,5 +1,6 @@
 using Tautline.Content.Ads;
 using Tautline.Game;
+using Tautline.Game.Panels;
 using Tautline.Services;
 
 namespace Tautline.Tests.Ads;
@@ -69,6 +70,22 @@ public sealed class BannerTests : LiveAdsTest
 
         Assert.True(Game.CanPress(AdParts.FoldButton));
         Assert.Equal(2, payments.Count(paid => paid.placement == "bottom_collapsible"));
+    }
+
+    [Fact]
+    public void The_start_prompt_stays_in_sight_over_the_collapsible_banner_and_returns_when_that_folds()
+    {
+        Start();
+        var prompt = Runtime.Current.Scenes.Find<HomePanel>()!.tapToStartObject.Get<RectTransform>();
+        var bannerTop = SampleView.ExpandedBannerHeight * Screen.Density;
+
+        AdMobAdsManager.Instance.ShowCollapsibleBanner();
+        Game.Run(1);
+        Assert.True(prompt.ScreenRect.Min.Y > bannerTop);
+
+        Game.Press(AdParts.FoldButton);
+        Game.Run(1);
+        Assert.True(prompt.ScreenRect.Min.Y < bannerTop);
     }
 
     [Theory]

@@ -30,6 +30,19 @@ public sealed class GeneralFullScreenAdTests : GeneralAdsTest
     }
 
     [Fact]
+    public void A_second_start_report_does_not_double_the_revenue()
+    {
+        Start();
+        Services.Mediation.Initialize();
+        Run(2);
+
+        Manager.ShowInterAds("test", null);
+        CloseAd();
+
+        Assert.Single(Payments);
+    }
+
+    [Fact]
     public void The_wait_that_ends_first_opens_the_gate()
     {
         Start();

@@ -186,6 +186,23 @@ public sealed class NativeAdTests : LiveAdsTest
     }
 
     [Theory]
+    [InlineData(360, 640)]
+    [InlineData(1620, 2880)]
+    public void The_cards_stay_between_the_banner_and_the_close_button_in_any_window(int width, int height)
+    {
+        Game.Game.Runtime.Screen.Resize(width, height);
+        Start();
+
+        Page.Show(null);
+        Game.RunUntil(() => Game.CanPress(AdParts.CloseButton));
+
+        Assert.True(AreaOf(MainView.container).Max.Y < AreaOf(Page.buttonClose.GameObject).Min.Y);
+        Assert.True(AreaOf(RowView.container).Min.Y > Game.Shared.var_BannerHeight.Value);
+
+        static Rect AreaOf(GameObject widget) => widget.Get<RectTransform>().ScreenRect;
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(3, true)]
     public void With_too_few_ads_the_page_goes_straight_on(int minLoad, bool adsLoad)

@@ -1,5 +1,6 @@
 namespace Tautline.Game;
 
+/// <summary>How the ads' countdowns turn the time left into a number.</summary>
 static class Countdown
 {
     /// <summary>Just short of a whole second, so that an exact number of seconds reads as itself.</summary>

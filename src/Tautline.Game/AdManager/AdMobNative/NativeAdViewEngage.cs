@@ -4,7 +4,10 @@ namespace Tautline.Game;
 public sealed class NativeAdViewEngage : SGTMB<NativeAdViewEngage>, IUpdatable
 {
     const float NoCountdown = 0.0001f;
+
+    /// <summary>Seconds for which the full ring stands before it starts to empty.</summary>
     const float CountdownLead = 0.5f;
+
     const float GapAboveBanner = 3;
     const float SecondsBetweenLoads = 2;
 

@@ -8,6 +8,7 @@ public sealed partial class SampleStage(Switchboard switchboard, IReadOnlyList<S
     readonly List<SampleView> _views = [];
     readonly Dictionary<string, int> _turns = [];
     readonly int _firstTurn = Chance.Cosmetic.Next(products.Count);
+    double _lastTouchTime = double.NegativeInfinity;
 
     /// <summary>A tap on any sample ad's call to action.</summary>
     public event Action? AdClicked;
@@ -59,13 +60,18 @@ public sealed partial class SampleStage(Switchboard switchboard, IReadOnlyList<S
     internal void Update()
     {
         Modal?.Advance(Time.RealDeltaTime);
+        if (Pointer.IsHeld)
+        {
+            _lastTouchTime = switchboard.Now;
+        }
+
         for (var index = 0; index < _views.Count; index++)
         {
             var view = _views[index];
             view.SetOnScreen(view.WantsScreen && !IsCovered(index));
             if (view.IsOnScreen)
             {
-                view.Update();
+                view.Update(secondsSinceTouch: switchboard.Now - _lastTouchTime);
             }
         }
     }

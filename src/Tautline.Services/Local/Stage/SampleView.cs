@@ -8,6 +8,9 @@ public sealed class SampleView
 
     const float ExpandedSeconds = 4;
 
+    /// <summary>A player who touched the game this lately is busy with it.</summary>
+    const float BusySeconds = 1;
+
     bool _impressionCounted;
     float _secondsOnScreen;
 
@@ -59,12 +62,15 @@ public sealed class SampleView
     internal void Fill(SampleProduct product) => (Product, _impressionCounted, _secondsOnScreen) = (product, false, 0);
 
     /// <summary>
-    /// An expanded banner folds by itself, or at the first touch of the game, so it never stands over a level in play.
+    /// An expanded banner folds by itself or at the first touch of the game, and does not open on a busy player, so it never
+    /// stands over a level in play.
     /// </summary>
-    internal void Update()
+    internal void Update(double secondsSinceTouch)
     {
+        var opensOnBusyPlayer = _secondsOnScreen == 0 && secondsSinceTouch < BusySeconds;
+        var isGameTouched = Pointer.WasPressed && !Area.Contains(Pointer.Position / Screen.Density);
         _secondsOnScreen += Time.RealDeltaTime;
-        if (_secondsOnScreen > ExpandedSeconds || (Pointer.WasPressed && !Area.Contains(Pointer.Position / Screen.Density)))
+        if (opensOnBusyPlayer || isGameTouched || _secondsOnScreen > ExpandedSeconds)
         {
             Collapse();
         }
