@@ -8,6 +8,7 @@ public abstract partial class Character
     List<Joint> ragdollJoints = [];
     List<Collider> ragDollColliders = [];
     List<Rigidbody> ragDollRigidbodies = [];
+    Collider rootRagDollCollider = null!;
     bool isDismemberedBody;
 
     /// <summary>The hips.</summary>
@@ -27,7 +28,7 @@ public abstract partial class Character
 
     public Rigidbody GetRootRagdollRigidbody() => rootRagdollRigidbody;
 
-    public Collider GetRootRagdollCollider() => ragDollColliders[^1];
+    public Collider GetRootRagdollCollider() => rootRagDollCollider;
 
     /// <summary>In the order of the joints, and the root's last.</summary>
     public IReadOnlyList<Collider> GetRagdollColliders() => ragDollColliders;
@@ -78,6 +79,7 @@ public abstract partial class Character
         List<GameObject> parts = [.. ragdollJoints.Select(joint => joint.GameObject), rootRagdollRigidbody.GameObject];
         ragDollColliders = parts.ConvertAll(part => part.Get<Collider>());
         ragDollRigidbodies = parts.ConvertAll(part => part.Get<Rigidbody>());
+        rootRagDollCollider = ragDollColliders[^1];
     }
 
     void SetRagDoll(bool isLoose)

@@ -23,7 +23,7 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener, IThreat
 
     Renderer _renderer = null!;
     Vector3 _localPosition;
-    Quaternion _localRotation;
+    Vector3 _localEulerAngles;
     Vector3 _scale;
     bool _explosion;
     bool _isThrowing;
@@ -119,7 +119,7 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener, IThreat
         SetExploded(false);
         SetLoose(false);
         Transform.SetParent(thrower.hand);
-        Transform.SetLocalPose(_localPosition, _localRotation, Vector3.Zero);
+        Transform.SetLocalPose(_localPosition, Rotations.FromEuler(_localEulerAngles), Vector3.Zero);
         Transform.ScaleTo(_scale, RearmTime).WithEase(Ease.OutBack).OnComplete(onComplete);
     }
 
@@ -141,7 +141,9 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener, IThreat
     {
         base.OnCreate();
         _renderer = GameObject.GetInChildren<Renderer>();
-        (_localPosition, _localRotation, _scale) = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
+        _localPosition = Transform.LocalPosition;
+        _localEulerAngles = Transform.LocalEulerAngles;
+        _scale = Transform.LocalScale;
         trailRenderer.Enabled = false;
     }
 
