@@ -5,8 +5,8 @@ static class WarningDashes
 {
     const float DashSpacing = 0.3f;
     const float DashLength = 0.17f;
-    const float DashWidth = 0.045f;
-    const float RimWidth = 0.015f;
+    const float DashWidth = 0.06f;
+    const float RimWidth = 0.02f;
     const float DashesPerSecond = 4;
     const float BlinksPerSecond = 5;
 

@@ -31,6 +31,7 @@ static class AutomatonTemplate
         var radius = node.Positive("blast", UsualBlastRadius);
         return node.AsBoss(Size, body =>
         {
+            var livePart = body.Self.Transform.Parent!.GameObject;
             var hand = AddMarker(body.Figure.Object, "Muzzle", Muzzle);
             var automaton = body.Self.Add(new Electro
             {
@@ -38,7 +39,7 @@ static class AutomatonTemplate
                 rootRagdollRigidbody = body.RagdollRoot,
                 attentionPoint = body.AttentionPoint,
                 ranger = fires,
-                movePoints = [.. perches.Select(perch => AddMarker(body.Self.Transform.Parent!.GameObject, "Perch", perch.WithZ(0)))],
+                movePoints = [.. perches.Select(perch => AddMarker(livePart, "Perch", perch.WithZ(0)))],
                 lightningExplosionEffect = body.Chest.GameObject.AddEffect("bosses/lightning-burst"),
                 lightningExplosionSfx = body.Voice("lightning")[0],
                 shootEffect = hand.GameObject.AddEffect("bosses/lightning-muzzle"),
@@ -50,7 +51,7 @@ static class AutomatonTemplate
             });
             body.Figure["globe"].GameObject.AddEffect("bosses/glass-head", playOnEnable: true);
             hand.GameObject.Add(new MissileSight { Automaton = automaton });
-            AddTeleportFlashes(automaton);
+            AddTeleportFlashes(automaton, livePart);
             return automaton;
         });
     }
@@ -63,9 +64,8 @@ static class AutomatonTemplate
     }
 
     /// <summary>A flash at each end and a bolt between them, which leads the eye to the new perch.</summary>
-    static void AddTeleportFlashes(Electro automaton)
+    static void AddTeleportFlashes(Electro automaton, GameObject livePart)
     {
-        var livePart = automaton.Transform.Parent!.GameObject;
         var (departure, arrival) = (livePart.AddEffect("bosses/teleport"), livePart.AddEffect("bosses/teleport"));
         var bolt = livePart.AddChild("Teleport bolt").Add(new TeleportBolt());
         automaton.Teleported += from =>

@@ -7,13 +7,15 @@ namespace Tautline.Content.Enemies.Bosses;
 static class PlantTemplate
 {
     const string FootstepEvent = "footstep";
-    const float SideVineWidth = 0.3f;
-    const float MainVineWidth = 0.46f;
+    const float SideVineWidth = 0.44f;
+    const float MainVineWidth = 0.6f;
 
     static readonly Vector2 Size = new(1.1f, 1.95f);
     static readonly PatrolPace Pace = new(Speed: 1.3f, Delay: 0.6f, Wait: 2);
     static readonly Vector3 Heart = new(0, 0.6f, 0);
-    static readonly Vector2[] SideVines = [new(1, 0.25f), new(1, 1), new(0.35f, 1), new(-0.35f, 1), new(-1, 1), new(-1, 0.25f)];
+    static readonly string[] Arms = ["vine.L", "vine.R"];
+    static readonly Vector2[] SideVines =
+        [new(1, 0.25f), new(1, 1), new(0.35f, 1), new(-0.35f, 1), new(-1, 1), new(-1, 0.25f)];
     static readonly Curve VineWave = new((0, 0), (0.25f, 1), (0.75f, 0.8f), (1, 0));
     static readonly Curve VineTaper = new((0, 1.15f), (0.9f, 0.85f), (1, 0.4f));
 
@@ -25,7 +27,7 @@ static class PlantTemplate
             walker(body.Self);
             var heart = body.Self.AddChild("Vines");
             heart.Transform.LocalPosition = Heart;
-            foreach (var (index, _) in SideVines.Index())
+            for (var index = 0; index < SideVines.Length; index++)
             {
                 AddVine(heart, "vine", SideVineWidth, waveHeight: index % 2 == 0 ? 1 : -1);
             }
@@ -38,7 +40,7 @@ static class PlantTemplate
                 tentaclesPoint = heart.Transform,
                 tentaclesDirections = SideVines,
                 mainTentacle = AddVine(heart, "vine-deadly", MainVineWidth, waveHeight: 0.4f),
-                dismemberedTentaclesJoints = [body.Figure["vine.L"].GameObject.Get<Joint>(), body.Figure["vine.R"].GameObject.Get<Joint>()],
+                dismemberedTentaclesJoints = [.. Arms.Select(arm => body.Figure[arm].GameObject.Get<Joint>())],
                 chargeSfx = body.Voice("charge"),
                 attackSfx = body.Voice("attack"),
                 walkSfx = body.Voice("walk"),

@@ -12,6 +12,8 @@ public sealed class BossTests
     [InlineData("golem", "facing: left", "Hit Front")]
     [InlineData("artillery", "facing: right", "Hit Behind")]
     [InlineData("bulldozer", "facing: left, patrol: [2, -2], wind-up: 9", "Hit Front")]
+    [InlineData("lighthouse", "facing: right", "Hit Behind")]
+    [InlineData("plant", "facing: left", "Hit Front")]
     public void A_touch_costs_a_hit_point_and_repels_the_hero_and_the_last_one_kills(string kind, string keys, string reaction)
     {
         using var game = Arena.Start($"{{ kind: {kind}, at: [2, 0], hp: 2, {keys} }}");
@@ -70,6 +72,9 @@ public sealed class BossTests
     [InlineData("{ kind: golem, at: [2, 0], patrol: [-2, 2] }")]
     [InlineData("{ kind: bulldozer, at: [2, 0], patrol: [-2, 2] }")]
     [InlineData("{ kind: artillery, at: [2, 0], volleys: [0, 0, 0, 0] }")]
+    [InlineData("{ kind: automaton, at: [-1, 0], perches: [[0, 0]] }")]
+    [InlineData("{ kind: lighthouse, at: [0, 0], facing: right, patrol: [1, 0] }")]
+    [InlineData("{ kind: plant, at: [2, 0], patrol: [1, 2] }")]
     public void A_retry_in_the_middle_of_an_attack_brings_a_fresh_boss_and_nothing_of_the_old_one(string entry)
     {
         using var game = Arena.Start(entry);

@@ -1,0 +1,98 @@
+using Tautline.Game.Characters.Enemies;
+using Tautline.Game.Managers;
+using Tautline.Game.Weapons;
+using Tautline.Playtest;
+
+namespace Tautline.Tests.Bosses;
+
+public sealed class PlantTests
+{
+    const string Plant = "{ kind: plant, at: [2, 0], patrol: [1, 2], speed: 1, delay: 0.5 }";
+    const string Pillar = "walls: [{ from: [-1.5, -0.2], to: [-1, 2] }]";
+
+    static int VinesOut => Arena.LiveParts<Tentacle>().Count(IsOut);
+
+    [Theory]
+    [InlineData(Pillar)]
+    [InlineData("objects: [{ kind: crate, at: [-1.2, 0] }]")]
+    public void Behind_cover_the_hero_sees_the_whole_cycle_and_lives(string cover)
+    {
+        using var game = Arena.Start(Plant, more: cover);
+        var plant = (Venom)game.Boss();
+        List<string> heard = [];
+        Runtime.Current.Mixer.Played += (clip, _) => heard.Add(clip.Name);
+        game.TimeUntil("Prepare Attack");
+
+        Assert.Equal(0.333, game.TimeUntil("Hold"), Arena.Slack);
+        Assert.Equal(1.5, game.TimeUntil("Attack"), Arena.Slack);
+        game.Run(0.5f);
+        Assert.Equal(1, plant.Gauge());
+        Assert.Equal(plant.tentaclesDirections.Count, VinesOut);
+        Assert.Equal(1.2, game.TimeUntil("Idle"), Arena.Slack);
+        Assert.Equal(0, plant.Gauge());
+        Assert.Equal(0.5, game.TimeUntil("Walk"), Arena.Slack);
+        game.Run(0.1f);
+        Assert.Equal(0, VinesOut);
+        Assert.False(game.Hero.isDead);
+        Assert.Superset(new HashSet<string> { "plant/walk", "plant/charge", "plant/attack", "plant/wall-impact" }, heard.ToHashSet());
+    }
+
+    [Fact]
+    public void A_hero_in_the_open_is_pinned_and_then_dropped_and_the_plant_stays()
+    {
+        using var game = Arena.Start(Plant);
+        var plant = (Venom)game.Boss();
+        game.RunUntil(() => game.IsLost);
+        var hips = game.Hero.GetRootRagdollRigidbody();
+
+        Assert.True(IsOut(plant.mainTentacle));
+        Assert.Equal(1.75, game.TimeUntil(() => !hips.IsKinematic), Arena.Slack);
+        game.Run(3);
+        Assert.Equal(0, VinesOut);
+        Assert.Equal(1, plant.Transform.Position.X, 0.01);
+    }
+
+    [Fact]
+    public void The_release_of_a_pinned_hero_leaves_a_revived_one_alone()
+    {
+        using var game = Arena.Start(Plant);
+        game.RunUntil(() => game.IsLost);
+        var pinned = game.Hero;
+
+        GameManager.Instance.Revive();
+        game.Run(4);
+
+        Assert.NotSame(pinned, game.Hero);
+        Assert.True(game.Hero.GetRootRagdollRigidbody().IsKinematic);
+        Assert.Equal(0, VinesOut);
+    }
+
+    [Theory]
+    [InlineData("Hold", 0)]
+    [InlineData("Attack", 0.2f)]
+    public void A_hit_calls_off_the_strike_and_every_vine_that_is_out_or_due(string state, float later)
+    {
+        using var game = Arena.Start(Plant, more: Pillar);
+        game.TimeUntil(state);
+        game.Run(later);
+
+        game.Boss().OnTouch(new Touch(game.Hero.GetCollider(), game.Boss().chest.Position));
+
+        Assert.False(game.TryRunUntil(() => VinesOut > 0 || game.Boss().Gauge() > 0, seconds: 1.4f));
+        game.TimeUntil("Prepare Attack");
+    }
+
+    [Fact]
+    public void Its_death_tears_off_its_arms()
+    {
+        using var game = Arena.Start("{ kind: plant, at: [0, 0], hp: 1 }");
+
+        game.Strike();
+        game.Step();
+
+        Assert.True(game.IsWon);
+        Assert.All(((Venom)game.Boss()).dismemberedTentaclesJoints, joint => Assert.False(joint.IsAlive));
+    }
+
+    static bool IsOut(Tentacle vine) => vine.GameObject.Get<LineRenderer>().PositionCount > 0;
+}
