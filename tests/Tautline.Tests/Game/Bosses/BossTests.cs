@@ -72,7 +72,7 @@ public sealed class BossTests
     [InlineData("{ kind: golem, at: [2, 0], patrol: [-2, 2] }")]
     [InlineData("{ kind: bulldozer, at: [2, 0], patrol: [-2, 2] }")]
     [InlineData("{ kind: artillery, at: [2, 0], volleys: [0, 0, 0, 0] }")]
-    [InlineData("{ kind: automaton, at: [-1, 0], perches: [[0, 0]] }")]
+    [InlineData("{ kind: automaton, at: [2, 0], perches: [[0, 0]], blast: 2 }")]
     [InlineData("{ kind: lighthouse, at: [0, 0], facing: right, patrol: [1, 0] }")]
     [InlineData("{ kind: plant, at: [2, 0], patrol: [1, 2] }")]
     public void A_retry_in_the_middle_of_an_attack_brings_a_fresh_boss_and_nothing_of_the_old_one(string entry)
