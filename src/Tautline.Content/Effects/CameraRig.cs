@@ -18,6 +18,7 @@ public static class CameraRig
     const float SideMargin = 0.375f;
     const float BannerAndSkillsMargin = 2.3f;
     const float HudMargin = 1.3f;
+    const float BossBarMargin = 1;
 
     // From the hero's feet. Levels mostly lead upward, and the shop's shelves cover the lower half.
     static readonly Vector2 PlayOffset = new(0, 0.9f);
@@ -40,6 +41,7 @@ public static class CameraRig
             shopCamera = Mount(self, "Shop Camera", shop, active: false),
             marginBelow = new Vector2(SideMargin, BannerAndSkillsMargin),
             marginAbove = new Vector2(SideMargin, HudMargin),
+            bossBarMargin = BossBarMargin,
         });
     }
 

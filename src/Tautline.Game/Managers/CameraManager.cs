@@ -30,6 +30,9 @@ public sealed class CameraManager : Component, IUpdatable
     /// <summary>How much may be seen beyond a room's right wall and ceiling.</summary>
     public Vector2 marginAbove { get; init; }
 
+    /// <summary>Added above a room with a boss, whose hit bar would hide a hero on the ceiling.</summary>
+    public float bossBarMargin { get; init; }
+
     /// <summary>Armed while one enemy is left: its death switches to the slow camera.</summary>
     public bool enableSlowCamera { get; set; }
 
@@ -60,9 +63,10 @@ public sealed class CameraManager : Component, IUpdatable
     }
 
     /// <summary>Keeps the play and last-kill views on the inside of a level's room.</summary>
-    public void SetRoom(Rect room)
+    public void SetRoom(Rect room, bool hasBoss = false)
     {
-        mainCamera.Confines = slowCamera.Confines = Rect.Between(room.Min - marginBelow, room.Max + marginAbove);
+        var above = marginAbove + (hasBoss ? bossBarMargin : 0) * Vector2.UnitY;
+        mainCamera.Confines = slowCamera.Confines = Rect.Between(room.Min - marginBelow, room.Max + above);
     }
 
     public async Task SetTarget(Transform target)

@@ -68,7 +68,7 @@ public sealed partial class LevelManager : Component
         SetLevelTexts();
         level.dynamicObjects.GameObject.SetActive(false);
         CopyLivePart(level);
-        CameraManager.Instance.SetRoom(level.room);
+        CameraManager.Instance.SetRoom(level.room, hasBoss: currentEnemies.Any(enemy => enemy is BossEnemy));
         GameManager.Instance.ResetFlags();
     }
 

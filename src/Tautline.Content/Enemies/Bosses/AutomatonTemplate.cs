@@ -50,6 +50,8 @@ static class AutomatonTemplate
                 shootPos = AddMarker(body.Figure.Object, "Aim", FarAhead),
             });
             body.Figure["globe"].GameObject.AddEffect("bosses/glass-head", playOnEnable: true);
+            var charge = body.Figure["palm.R"].GameObject.AddEffect("bosses/lightning-charge");
+            body.Self.Add(new Watch(() => automaton.IsAiming, charge.Play, charge.Clear));
             hand.GameObject.Add(new MissileSight { Automaton = automaton });
             AddTeleportFlashes(automaton, livePart);
             return automaton;
