@@ -5,12 +5,16 @@ sealed class TeleportBolt : Component
 {
     const int Corners = 9;
     const float Width = 0.16f;
+    const float EdgeWidth = 0.03f;
     const float LeastJag = 0.08f;
     const float MostJag = 0.3f;
     const float Duration = 0.3f;
 
     /// <summary>In front of the walls.</summary>
     const float Depth = -0.3f;
+
+    static readonly Color Core = Color.Hex(0xF4EDFF);
+    static readonly Color Edge = Color.Hex(0x9B5CFF);
 
     LineRenderer _line = null!;
 
@@ -29,6 +33,6 @@ sealed class TeleportBolt : Component
 
     protected override void OnCreate()
     {
-        _line = GameObject.Add(new LineRenderer { Color = Color.Hex(0xF4EDFF), EdgeWidth = 0.03f, EdgeColor = Color.Hex(0x9B5CFF) });
+        _line = GameObject.Add(new LineRenderer { Color = Core, EdgeWidth = EdgeWidth, EdgeColor = Edge });
     }
 }

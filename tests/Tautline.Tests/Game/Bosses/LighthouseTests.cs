@@ -46,7 +46,7 @@ public sealed class LighthouseTests
         game.RunUntil(() => IsFiring(game));
         game.Run(1);
 
-        Assert.All(lasers.Zip(aimed), pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Right, pair.Second), 0, 0.03f));
+        Assert.All(lasers.Zip(aimed), pair => Assert.Equal(0, Vector3.Distance(pair.First.Transform.Right, pair.Second), 0.03));
         Assert.All(lasers, laser => Assert.Equal(3 * ahead, laser.lineRenderer.GetPosition(1).X, 0.01));
     }
 

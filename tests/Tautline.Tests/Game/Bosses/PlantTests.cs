@@ -19,7 +19,7 @@ public sealed class PlantTests
     {
         using var game = Arena.Start(Plant, more: cover);
         var plant = (Venom)game.Boss();
-        List<string> heard = [];
+        HashSet<string> heard = [];
         Runtime.Current.Mixer.Played += (clip, _) => heard.Add(clip.Name);
         game.TimeUntil("Prepare Attack");
 
@@ -34,7 +34,7 @@ public sealed class PlantTests
         game.Run(0.1f);
         Assert.Equal(0, VinesOut);
         Assert.False(game.Hero.isDead);
-        Assert.Superset(new HashSet<string> { "plant/walk", "plant/charge", "plant/attack", "plant/wall-impact" }, heard.ToHashSet());
+        Assert.Superset(new HashSet<string> { "plant/walk", "plant/charge", "plant/attack", "plant/wall-impact" }, heard);
     }
 
     [Fact]

@@ -88,7 +88,10 @@ public sealed partial class Venom
     }
 
     /// <summary>Keeps the side tentacles from moving as one.</summary>
-    void Stagger(Action step) => this.ActionDelay(step, Chance.Cosmetic.Between(0, LongestLashDelay), _tokenSource.Token).Forget();
+    void Stagger(Action step)
+    {
+        this.ActionDelay(step, Chance.Cosmetic.Between(0, LongestLashDelay), _tokenSource.Token).Forget();
+    }
 
     /// <summary>Impales a hero who is in plain line with a wall behind, and answers whether it did.</summary>
     bool CheckToKillHero()
