@@ -62,7 +62,13 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener, IThreat
         var other = touch.Other.GameObject;
         if (other.Tag == Tags.Player && other.Find<Hero>()?.IsMoving() == true)
         {
-            ThrowBack();
+            // The hero flies alongside it, and a second knock or a bounce would slow it until the hero got there first.
+            if (_isThrowing)
+            {
+                Rigidbody.PassesThrough = touch.Other;
+                ThrowBack();
+            }
+
             return;
         }
 
@@ -87,6 +93,7 @@ public sealed class Bomb : EnemyWeapon, IUpdatable, ITouchListener, IThreat
         }
 
         SetInFlight(true);
+        Rigidbody.PassesThrough = null;
         Transform.SetParent(liveObjects.Transform);
 
         // The hand is beside the plane of play, and a bomb that drifted in from there would glance off its own thrower.

@@ -56,7 +56,7 @@ static class ProjectileMotion
         foreach (var other in colliders)
         {
             var isTarget = other.IsSolid && other.Body?.Kind == BodyKind.Character && !body.Collider.IsDebris;
-            if (!(isTarget || other.IsScenery) || !other.Bounds.Overlaps(reach))
+            if (!(isTarget || other.IsScenery) || other == body.PassesThrough || !other.Bounds.Overlaps(reach))
             {
                 continue;
             }

@@ -26,6 +26,9 @@ public sealed class Rigidbody : Component
 
     public float GravityScale { get; set; } = 1;
 
+    /// <summary>A collider that a projectile flies through without bouncing.</summary>
+    public Collider? PassesThrough { get; set; }
+
     /// <summary>The share of its speed into a surface that it gets back.</summary>
     public float Bounciness { get; init; } = 0.2f;
 
