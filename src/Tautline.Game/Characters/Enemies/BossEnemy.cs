@@ -43,8 +43,14 @@ public abstract class BossEnemy : Enemy, IBossProperty
 
         var heroOffset = hero.Transform.Position.X - Transform.Position.X;
         var isInFront = isFlip ? heroOffset <= 0 : heroOffset >= 0;
-        await ChangeAndWaitAnimationState(isInFront ? HitFrontState : HitBehindState);
-        ChangeAnimationState(nameof(AnimationType.Idle));
+        var reaction = isInFront ? HitFrontState : HitBehindState;
+        await ChangeAndWaitAnimationState(reaction);
+
+        // A boss that has already walked on would otherwise slide along in its idle pose.
+        if (CurrentAnimationState == reaction)
+        {
+            ChangeAnimationState(nameof(AnimationType.Idle));
+        }
     }
 
     public override void SetDead()

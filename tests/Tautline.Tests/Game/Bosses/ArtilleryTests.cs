@@ -34,12 +34,15 @@ public sealed class ArtilleryTests
     public void A_shell_bursts_on_a_hero_in_its_way_and_spares_the_boss()
     {
         using var game = Arena.Start("{ kind: artillery, at: [1, 0], volleys: [0], blast: 2 }", hero: "[-1, 0]");
+        List<string> heard = [];
+        Runtime.Current.Mixer.Played += (clip, _) => heard.Add(clip.Name);
 
         game.RunUntil(() => game.IsLost);
 
         var shells = Arena.LiveParts<ExplosionMissile>();
         Assert.Contains(shells, shell => shell.isDestroy && shell.Transform.Position.X is > -1 and < 0);
         Assert.False(game.Boss().isDead);
+        Assert.Equal(["idle", "aim", "shoot", "blast"], heard.Where(name => name.StartsWith("artillery/")).Select(Path.GetFileName));
     }
 
     [Fact]

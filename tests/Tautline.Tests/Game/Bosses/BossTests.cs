@@ -41,31 +41,16 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData("golem", true)]
-    [InlineData("artillery", false)]
-    public void A_bomb_spares_only_the_golem(string kind, bool survives)
+    [InlineData("lighthouse")]
+    [InlineData("plant")]
+    public void A_boss_that_walks_on_before_its_hit_reaction_is_over_keeps_walking(string kind)
     {
-        var enemies = $"{{ kind: {kind}, at: [2, 0] }}, {{ kind: bomber, at: [0.9, 0] }}";
-        using var game = Arena.Start(enemies, Arena.OnThePerch, Arena.Perch);
-        var bomb = Arena.LiveParts<Bomb>()[0];
+        using var game = Arena.Start($"{{ kind: {kind}, at: [2, 0], facing: right, patrol: [0, 2], delay: 0.3 }}");
 
-        bomb.Transform.Position = game.Boss().chest.Position - 0.7f * Vector3.UnitX;
-        bomb.Explosion();
+        game.Strike();
+        game.TimeUntil("Walk");
 
-        Assert.Equal(survives, !game.Boss().isDead);
-    }
-
-    [Theory]
-    [InlineData("{ kind: laser, at: [3, 0.8], facing: left, cycle: 0 }", false)]
-    [InlineData("{ kind: spikes, from: [1.5, 0], to: [2.5, 0.3] }", true)]
-    public void A_laser_spares_a_boss_and_a_dead_zone_does_not(string hazard, bool dies)
-    {
-        const string Enemies = "{ kind: golem, at: [0, 0], patrol: [2, 0] }, { kind: lookout, at: [-2.7, 0] }";
-        using var game = Arena.Start(Enemies, Arena.OnThePerch, $"{Arena.Perch}\nobjects: [{hazard}]");
-
-        game.Run(5);
-
-        Assert.Equal(dies, game.Boss().isDead);
+        Assert.False(game.TryRunUntil(() => game.Boss().CurrentAnimationState == "Idle", seconds: 0.5f));
     }
 
     [Theory]

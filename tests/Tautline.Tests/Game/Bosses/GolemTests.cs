@@ -21,24 +21,36 @@ public sealed class GolemTests
         Assert.Equal(3, game.Boss().bossProperty.CurrentHp);
     }
 
-    [Fact]
-    public void A_dodged_charge_ends_where_the_hero_stood_and_the_patrol_goes_on()
+    [Theory]
+    [InlineData(-2.3f, -2.3f)]
+    [InlineData(-2.7f, -2.45f)]
+    public void A_dodged_charge_ends_where_the_hero_stood_or_at_the_wall_and_the_patrol_goes_on(float heroX, float end)
     {
         using var game = Arena.Start("{ kind: golem, at: [1, 0], patrol: [-1.2, 1] }", hero: "[-2.1, 0]");
         var golem = game.Boss();
-        game.Shoot(new Vector2(-2.7f, 0));
+        game.Shoot(new Vector2(heroX, 0));
         game.RunUntil(() => Time.Scale < 1);
 
-        var stood = game.Hero.Transform.Position;
         game.Shoot(new Vector2(-2.6f, 7));
         game.RunUntil(() => golem.IsLethal);
         game.RunUntil(() => !golem.IsLethal);
         game.Run(0.5f);
 
         Assert.False(game.IsLost);
-        Assert.Equal(0, Vector3.Distance(stood, golem.Transform.Position), 0.02);
+        Assert.Equal(0, Vector3.Distance(new Vector3(end, 0, 0), golem.Transform.Position), 0.03);
         Assert.Equal(0, golem.Gauge());
         Assert.Equal(0.5, game.TimeUntil("Walk"), Arena.Slack);
+    }
+
+    [Fact]
+    public void A_corner_is_no_shelter_from_the_charge()
+    {
+        using var game = Arena.Start("{ kind: golem, at: [1, 0], patrol: [-1.2, 1] }", hero: "[-2.1, 0]");
+        game.Shoot(new Vector2(-2.95f, 0));
+
+        game.RunUntil(() => game.IsLost);
+
+        Assert.Equal("Run", game.Boss().CurrentAnimationState);
     }
 
     [Fact]

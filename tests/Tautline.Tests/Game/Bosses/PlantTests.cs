@@ -38,7 +38,7 @@ public sealed class PlantTests
     }
 
     [Fact]
-    public void A_hero_in_the_open_is_pinned_and_then_dropped_and_the_plant_stays()
+    public void A_hero_in_the_open_is_pinned_and_then_dropped_and_the_plant_stays_until_a_revive()
     {
         using var game = Arena.Start(Plant);
         var plant = (Venom)game.Boss();
@@ -49,7 +49,11 @@ public sealed class PlantTests
         Assert.Equal(1.75, game.TimeUntil(() => !hips.IsKinematic), Arena.Slack);
         game.Run(3);
         Assert.Equal(0, VinesOut);
+        Assert.Equal(0, plant.Gauge());
         Assert.Equal(1, plant.Transform.Position.X, 0.01);
+
+        GameManager.Instance.Revive();
+        Assert.Equal(0.5, game.TimeUntil("Walk"), Arena.Slack);
     }
 
     [Fact]
@@ -60,9 +64,10 @@ public sealed class PlantTests
         var pinned = game.Hero;
 
         GameManager.Instance.Revive();
-        game.Run(4);
+        game.TimeUntil("Prepare Attack");
 
         Assert.NotSame(pinned, game.Hero);
+        Assert.False(game.Hero.isDead);
         Assert.True(game.Hero.GetRootRagdollRigidbody().IsKinematic);
         Assert.Equal(0, VinesOut);
     }

@@ -135,9 +135,24 @@ public sealed class Hulk : BossEnemy, IThreat
         return runAttackEnable && _movableProperty.AvailableToMove() && restsOnThisFloor;
     }
 
+    /// <summary>The golem is broader than the hero, so it does not fit where a cornered hero stands.</summary>
+    Vector3 StopShortOfWall(Vector3 target)
+    {
+        var body = Collider.Bounds;
+        var way = target - Transform.Position;
+        var direction = way.NormalizedOrZero();
+        if (Util.GetRaycastHit(body.Center, direction, Layer.Wall) is not { } wall)
+        {
+            return target;
+        }
+
+        return Transform.Position + direction * Math.Clamp(wall.Distance - body.Size.X / 2, 0, way.Length());
+    }
+
     IEnumerable<Wait> RunAttack(Vector3 target)
     {
-        var moveTime = Vector3.Distance(Transform.Position, target) / runSpeed;
+        var end = StopShortOfWall(target);
+        var moveTime = Vector3.Distance(Transform.Position, end) / runSpeed;
         TurnToward(target);
         bossProperty.RunCountDown(ChargeWindUp);
         yield return Wait.Seconds(ChargeWindUp);
@@ -145,7 +160,7 @@ public sealed class Hulk : BossEnemy, IThreat
         SoundManager.Instance.PlaySfx(hulkRoarSfx, RoarVolume);
         ChangeAnimationState(RunState);
         _attacking = true;
-        _runTweener = Transform.MoveTo(target, moveTime).Linear().OnComplete(FinishAttack);
+        _runTweener = Transform.MoveTo(end, moveTime).Linear().OnComplete(FinishAttack);
     }
 
     IEnumerable<Wait> ShockWaveAttack(Vector3 target)

@@ -124,6 +124,8 @@ public sealed class RhinoRanger : BossEnemy
     void Shoot(float deltaRotate)
     {
         ChangeAnimationStateAcceptDuplicate(ShootState);
+
+        // Once for all guns: copies of a sound that start together are only louder.
         PlayWhenVisible(shootSfx);
         foreach (var (index, gun) in guns.Index())
         {

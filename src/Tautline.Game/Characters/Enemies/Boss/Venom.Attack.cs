@@ -22,12 +22,12 @@ public sealed partial class Venom
     const float ImpaleSpeed = 2;
     const float PinTime = 1.5f;
 
+    static Hero? LivingHero => LevelManager.Instance.currentHero is { IsAlive: true, isDead: false } hero ? hero : null;
+
     /// <summary>What the main tentacle would meet first if it struck now. Nothing while the plant is out of view.</summary>
     public RaycastHit? LookForHero()
     {
-        return LevelManager.Instance.currentHero is { IsAlive: true } hero && IsVisible
-            ? Util.GetRaycastHit(tentaclesPoint.Position, DirectionTo(hero))
-            : null;
+        return LivingHero is { } hero && IsVisible ? Util.GetRaycastHit(tentaclesPoint.Position, DirectionTo(hero)) : null;
     }
 
     static void ShowImpact(Vector3 point) => VfxManager.Instance.GetEffect(point, EffectType.TentacleCollision);
@@ -63,12 +63,15 @@ public sealed partial class Venom
 
         _tentacles.ForEach(tentacle => Stagger(tentacle.EndShoot));
         ChangeAnimationState(nameof(AnimationType.Idle));
-        if (!hasKilled)
+        bossProperty.ResetCountDown();
+        if (hasKilled)
         {
-            _movableProperty.CancelActions();
-            _movableProperty.CheckToMove();
-            bossProperty.ResetCountDown();
+            // It stands over its kill, and only a revive gives it somebody to hunt again.
+            yield return Wait.Until(() => LivingHero is not null);
         }
+
+        _movableProperty.CancelActions();
+        _movableProperty.CheckToMove();
     }
 
     void LashWalls()
