@@ -6,7 +6,9 @@ using Tautline.Services;
 
 namespace Tautline.Content;
 
-/// <summary>One run of the whole game on the calling thread. The host steps its runtime; the first step opens the loading scene.</summary>
+/// <summary>
+/// One run of the whole game on the calling thread. The host steps its runtime; the first step opens the loading scene.
+/// </summary>
 public sealed class TautlineGame : IDisposable
 {
     public TautlineGame(GameSetup setup)

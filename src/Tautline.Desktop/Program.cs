@@ -24,8 +24,11 @@ try
     host.Run(signals);
     if (runtime.FatalError is { } reason)
     {
+        // The box waits until somebody closes it, so the reason is written first and a signal may end the wait.
+        Console.Error.WriteLine(reason);
+        signals.Dispose();
         window.ShowError(reason);
-        return Fail(reason);
+        return Failure;
     }
 
     log.Info("The game was closed.");
@@ -33,18 +36,13 @@ try
 }
 catch (StartupException lack)
 {
-    return Fail(lack.Message);
+    log.Error(lack.Message);
+    Console.Error.WriteLine(lack.Message);
+    return Failure;
 }
 catch (Exception unexpected)
 {
     log.Exception(unexpected);
     Console.Error.WriteLine($"Tautline stopped on an unexpected error, which {files.PathOf(LogName)} describes.");
-    return Failure;
-}
-
-int Fail(string sentence)
-{
-    log.Error(sentence);
-    Console.Error.WriteLine(sentence);
     return Failure;
 }

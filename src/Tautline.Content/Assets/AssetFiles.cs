@@ -9,7 +9,8 @@ public static class AssetFiles
     /// <summary>A designer points this variable at the source tree to see an edit without a build.</summary>
     const string FolderVariable = "TAUTLINE_ASSETS";
 
-    static readonly string Root = Environment.GetEnvironmentVariable(FolderVariable) ?? Path.Combine(AppContext.BaseDirectory, "assets");
+    static readonly string Root =
+        Environment.GetEnvironmentVariable(FolderVariable) ?? Path.Combine(AppContext.BaseDirectory, "assets");
 
     public static bool Exists(string path) => File.Exists(Path.Combine(Root, path));
 
@@ -17,7 +18,8 @@ public static class AssetFiles
     public static IReadOnlyList<string> NamesIn(string folder, string extension = ".yaml")
     {
         var directory = Path.Combine(Root, folder);
-        var files = Directory.Exists(directory) ? Directory.GetFiles(directory, "*" + extension, SearchOption.AllDirectories) : [];
+        var pattern = "*" + extension;
+        var files = Directory.Exists(directory) ? Directory.GetFiles(directory, pattern, SearchOption.AllDirectories) : [];
         return [.. files.Select(NameOf).Order(StringComparer.Ordinal)];
 
         string NameOf(string file) => Path.GetRelativePath(directory, file)[..^extension.Length].Replace('\\', '/');

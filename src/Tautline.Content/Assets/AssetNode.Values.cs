@@ -14,11 +14,17 @@ public sealed partial class AssetNode
         return isNumber && float.IsFinite(value) ? value : throw Unexpected("a number");
     }
 
-    public int AsInt() => int.TryParse(AsText(), CultureInfo.InvariantCulture, out var value) ? value : throw Unexpected("a whole number");
+    public int AsInt()
+    {
+        return int.TryParse(AsText(), CultureInfo.InvariantCulture, out var value) ? value : throw Unexpected("a whole number");
+    }
 
     public bool AsBool() => bool.TryParse(AsText(), out var value) ? value : throw Unexpected("true or false");
 
-    public Color AsColor() => Engine.Color.TryParse(AsText(), out var color) ? color : throw Unexpected("a colour like \"#RRGGBB\"");
+    public Color AsColor()
+    {
+        return Engine.Color.TryParse(AsText(), out var color) ? color : throw Unexpected("a colour like \"#RRGGBB\"");
+    }
 
     public float[] AsFloats() => [.. Items.Select(item => item.AsFloat())];
 

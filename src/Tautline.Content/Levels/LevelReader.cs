@@ -18,7 +18,10 @@ public static class LevelReader
     public static LevelFile Load(int number) => Load(ResourcePrefix + number);
 
     /// <summary>Reads a level from text, as if it were the file of that number.</summary>
-    public static LevelFile Parse(int number, string yaml) => AssetFiles.ParseYaml(PathOf(number), yaml, root => Read(number, root));
+    public static LevelFile Parse(int number, string yaml)
+    {
+        return AssetFiles.ParseYaml(PathOf(number), yaml, root => Read(number, root));
+    }
 
     /// <summary>The rectangle between a node's <c>from</c> and <c>to</c>.</summary>
     public static Rect AsArea(this AssetNode node)

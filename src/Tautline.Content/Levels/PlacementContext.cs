@@ -16,7 +16,8 @@ public sealed class PlacementContext(SharedAssets shared, Rect room)
     {
         var named = _named.GetValueOrDefault(reference.AsText())
             ?? throw reference.Error($"nothing above this line has the id \"{reference.AsText()}\"");
-        return named.FindInChildren<T>(includeInactive: true) ?? throw reference.Error($"\"{reference.AsText()}\" is not a {typeof(T).Name}");
+        return named.FindInChildren<T>(includeInactive: true)
+            ?? throw reference.Error($"\"{reference.AsText()}\" is not a {typeof(T).Name}");
     }
 
     internal GameObject Name(AssetNode id, GameObject placed)

@@ -10,7 +10,7 @@ namespace Tautline.Content.Scenes;
 static class AssetWarmUp
 {
     public static Task Start() => Task.WhenAll(
-        Task.Run(ReadLevels),
+        ReadLevels(Log),
         Task.Run(FigureAssets.Warm),
         WorldCatalog.Warm(Screen.Width),
         Task.Run(Sounds.ReadAll),
@@ -18,11 +18,12 @@ static class AssetWarmUp
         GameScreens.Warm(Screen.Width),
         Task.Run(PhysicsWorld.Warm));
 
-    static void ReadLevels()
+    /// <summary>A broken file is logged here and stops the game only when its level is reached.</summary>
+    static Task ReadLevels(Logger log) => Task.Run(() =>
     {
-        foreach (var number in LevelReader.Numbers)
+        foreach (var level in LevelReader.Numbers)
         {
-            LevelReader.Load(number);
+            log.Guard(static number => LevelReader.Load(number), level);
         }
-    }
+    });
 }

@@ -26,7 +26,7 @@ static class MainScene
         scene.AddChild("Skills", self => HeroControls.AddSkills(self, shared, speed, strength));
 
         scene.AddChild("Time").Add(new TimeManager());
-        scene.AddChild("Haptics").Add(new VibrateManager { game_VibrateEnable = shared.setting_VibrateEnable, haptics = game.Setup.Haptics });
+        scene.AddChild("Haptics").Add(NewVibrateManager(game));
         scene.AddChild("Characters").Add(NewCharacterManager(shared));
         scene.AddChild("Levels").Add(NewLevelManager(game, [screens.Hud.LevelText]));
         scene.AddChild("Game").Add(NewGameManager(shared, screens.Transfer));
@@ -46,6 +46,12 @@ static class MainScene
         shopPanel = Bare.Screen(screens.Root, PanelName.Shop),
         skinAlertPanel = SkinOfferLayout.Build(screens.Root, game.Shared),
         rateUsPanel = RateUsLayout.Build(screens.Root, game.Shared, game.Services.StoreReview),
+    };
+
+    static VibrateManager NewVibrateManager(TautlineGame game) => new()
+    {
+        game_VibrateEnable = game.Shared.setting_VibrateEnable,
+        haptics = game.Setup.Haptics,
     };
 
     static CharacterManager NewCharacterManager(SharedAssets shared) => new()

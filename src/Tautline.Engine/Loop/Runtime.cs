@@ -92,7 +92,12 @@ public sealed class Runtime : IDisposable
         Components.Run<IPauseListener>(listener => listener.OnApplicationPause(paused));
     }
 
-    public void Abort(string reason) => FatalError ??= reason;
+    /// <summary>Logs why the game cannot go on, and leaves it to the host to end the program.</summary>
+    public void Abort(string reason)
+    {
+        Log.Error(reason);
+        FatalError ??= reason;
+    }
 
     public void Dispose()
     {

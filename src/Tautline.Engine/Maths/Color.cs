@@ -12,13 +12,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color left, Color right) => From(left.ToVector4() * right.ToVector4());
 
     /// <summary>From a number written as <c>0xRRGGBB</c>.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1)
+    {
+        return new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
+    }
 
     /// <summary>Reads <c>#RRGGBB</c> or <c>#RRGGBBAA</c>.</summary>
     public static bool TryParse(string text, out Color color)
     {
         color = default;
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
         {
             return false;
         }

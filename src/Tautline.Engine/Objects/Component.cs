@@ -55,7 +55,10 @@ public abstract class Component : ILifetime
     public WaitAwaitable Delay(float seconds, CancellationToken token = default) => new(Wait.Seconds(seconds), this, token);
 
     /// <summary>Awaits a condition, tested once a frame from the next on. It ends early as <see cref="Delay"/> does.</summary>
-    public WaitAwaitable WaitUntil(Func<bool> condition, CancellationToken token = default) => new(Wait.Until(condition), this, token);
+    public WaitAwaitable WaitUntil(Func<bool> condition, CancellationToken token = default)
+    {
+        return new(Wait.Until(condition), this, token);
+    }
 
     /// <summary>Awaits any other kind of wait. It ends early as <see cref="Delay"/> does.</summary>
     public WaitAwaitable WaitFor(Wait wait, CancellationToken token = default) => new(wait, this, token);

@@ -94,7 +94,7 @@ public sealed partial class GameObject : ILifetime
         Transform.SetParent(null);
     }
 
-    /// <summary>The object and all below it count as none and are disabled at once; destroy steps run at the frame's end.</summary>
+    /// <summary>It and all below it count as none and are disabled at once; destroy steps run at the frame's end.</summary>
     public void Destroy()
     {
         if (IsAlive)

@@ -129,6 +129,7 @@ public sealed class Transform : ILifetime
     }
 
     /// <summary>Moves the object under another parent, or to the top, keeping its pose in the world.</summary>
+    /// <remarks>Under a destroyed parent it is destroyed too, so that nothing of a discarded level runs on.</remarks>
     public void SetParent(Transform? parent)
     {
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
@@ -140,6 +141,11 @@ public sealed class Transform : ILifetime
         Rotation = rotation;
         LocalScale = Vector3.One;
         LocalScale = scale / Vector3.Max(WorldScale, new Vector3(VectorExtensions.Epsilon));
+        if (parent is { IsAlive: false })
+        {
+            GameObject.Destroy();
+        }
+
         GameObject.RefreshActivity();
     }
 

@@ -8,7 +8,8 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
     /// <summary>The app's folder under the user's local application data.</summary>
     public static PlayerFolder OfApp(string appName)
     {
-        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var root = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new PlayerFolder(Path.Combine(root, appName));
     }
 

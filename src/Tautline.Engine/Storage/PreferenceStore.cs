@@ -22,7 +22,18 @@ public sealed class PreferenceStore
     /// <summary>For a string, a number or a truth value.</summary>
     public T Get<T>(string key, T fallback)
     {
-        return _values.GetValueOrDefault(key) is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+        if (!_values.TryGetValue(key, out var node))
+        {
+            return fallback;
+        }
+
+        if (node is JsonValue stored && stored.TryGetValue<T>(out var value))
+        {
+            return value;
+        }
+
+        Log.Warning($"{FileName}: \"{key}\" has the wrong type and reads as unset.");
+        return fallback;
     }
 
     /// <summary>Kept in memory until <see cref="Save"/>.</summary>

@@ -4,7 +4,7 @@ namespace Tautline.Engine;
 
 /// <summary>
 /// Keeps one typed record under a key, as <c>{"key": {...}}</c>. Neither a damaged file nor a failed write stops the game
-/// or costs a good record: the one before stays as a backup, and what cannot be read is put aside, never overwritten.
+/// or costs a good record: the one before stays as a backup, and what cannot be read is put aside under another name.
 /// </summary>
 public sealed class SaveStore(IPlayerFiles files)
 {
@@ -15,7 +15,7 @@ public sealed class SaveStore(IPlayerFiles files)
     static readonly JsonSerializerOptions Format = new() { IncludeFields = true, WriteIndented = true };
 
     /// <summary>None when neither the file nor its backup holds a record under the key.</summary>
-    public T? Load<T>(string key) where T : class => Read<T>(FileName, key) ?? Read<T>(BackupName, key);
+    public T? Load<T>(string key) where T : class => Read<T>(FileName, key) ?? ReadBackup<T>(key);
 
     /// <summary>False, and logged, when the record could not be written.</summary>
     public bool Save<T>(string key, T record)
@@ -30,6 +30,17 @@ public sealed class SaveStore(IPlayerFiles files)
             Log.Error($"{FileName} cannot be written: {exception.Message}");
             return false;
         }
+    }
+
+    T? ReadBackup<T>(string key) where T : class
+    {
+        var record = Read<T>(BackupName, key);
+        if (record is not null)
+        {
+            Log.Warning($"{BackupName} is loaded in place of {FileName}.");
+        }
+
+        return record;
     }
 
     T? Read<T>(string name, string key) where T : class

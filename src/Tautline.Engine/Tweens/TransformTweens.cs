@@ -17,7 +17,10 @@ public static class TransformTweens
         return Tween.Value(transform, transform.LocalScale, scale, duration, value => transform.LocalScale = value);
     }
 
-    public static Tween ScaleTo(this Transform transform, float scale, float duration) => transform.ScaleTo(new Vector3(scale), duration);
+    public static Tween ScaleTo(this Transform transform, float scale, float duration)
+    {
+        return transform.ScaleTo(new Vector3(scale), duration);
+    }
 
     /// <summary>Turns the shortest way.</summary>
     public static Tween RotateTo(this Transform transform, Quaternion rotation, float duration)
@@ -30,13 +33,15 @@ public static class TransformTweens
     public static Tween RotateLocalTo(this Transform transform, Quaternion rotation, float duration)
     {
         var from = transform.LocalRotation;
-        return Tween.Progress(transform, duration, progress => transform.LocalRotation = Quaternion.Slerp(from, rotation, progress));
+        return Tween.Progress(
+            transform, duration, progress => transform.LocalRotation = Quaternion.Slerp(from, rotation, progress));
     }
 
     /// <summary>Turns clockwise on the screen, at an even pace and for ever.</summary>
     public static Tween Spin(this Transform transform, float secondsPerTurn)
     {
-        return Tween.Value(transform, Vector3.Zero, new Vector3(0, 0, -360), secondsPerTurn, value => transform.LocalEulerAngles = value)
+        var fullTurn = new Vector3(0, 0, -360);
+        return Tween.Value(transform, Vector3.Zero, fullTurn, secondsPerTurn, value => transform.LocalEulerAngles = value)
             .Linear()
             .Looping();
     }

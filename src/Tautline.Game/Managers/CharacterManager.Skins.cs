@@ -37,7 +37,10 @@ public sealed partial class CharacterManager
     public List<HeroSkin> GetHeroLockedSkins() => _heroSkins.FindAll(skin => !IsOwned(skin));
 
     /// <summary>The skins that are offered after a win at some level. Epic ones never are.</summary>
-    public List<HeroSkin> GetHeroSkinsInSkinAlert() => [.. commonHeroSkins.Concat(rareHeroSkins).Where(skin => skin.levelRequire > 0)];
+    public List<HeroSkin> GetHeroSkinsInSkinAlert()
+    {
+        return [.. commonHeroSkins.Concat(rareHeroSkins).Where(skin => skin.levelRequire > 0)];
+    }
 
     public HeroSkin? GetHeroSkinAvailableInSkinAlert(int levelId)
     {

@@ -5,6 +5,9 @@ public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>
 {
     public const string GameDataKey = "gameData";
 
+    /// <summary>Leaves so much room above it that no amount of play makes a stored number wrap around.</summary>
+    public const int LargestNumber = 999_999_999;
+
     GameData _gameData = new();
 
     public required SaveStore store { get; init; }
@@ -46,12 +49,44 @@ public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>
 
     protected override void OnStart() => Load();
 
+    static int InRange(int stored, int least, string field)
+    {
+        var value = Math.Clamp(stored, least, LargestNumber);
+        if (value != stored)
+        {
+            Log.Warning($"The saved {field} is {stored} and reads as {value}.");
+        }
+
+        return value;
+    }
+
+    /// <summary>Mends what no play can have led to, and keeps the rest of the record.</summary>
+    static void Mend(GameData data)
+    {
+        data.Coins = InRange(data.Coins, least: 0, nameof(data.Coins));
+        data.CurrentLevelId = InRange(data.CurrentLevelId, GameData.FirstLevelId, nameof(data.CurrentLevelId));
+        data.SpeedBuffCount = InRange(data.SpeedBuffCount, least: 0, nameof(data.SpeedBuffCount));
+        data.StrengthBuffCount = InRange(data.StrengthBuffCount, least: 0, nameof(data.StrengthBuffCount));
+
+        data.UnlockSkins ??= [];
+        if (!data.UnlockSkins.Contains(GameData.FirstSkinId))
+        {
+            data.UnlockSkins.Insert(0, GameData.FirstSkinId);
+        }
+
+        if (!data.UnlockSkins.Contains(data.SkinId))
+        {
+            Log.Warning($"The saved {nameof(data.SkinId)} {data.SkinId} is not owned and reads as {GameData.FirstSkinId}.");
+            data.SkinId = GameData.FirstSkinId;
+        }
+    }
+
     void Load()
     {
         var stored = store.Load<GameData>(GameDataKey);
         Log.Info(stored is null ? "Init gameData" : "Load gameData");
         _gameData = stored ?? new GameData();
-        _gameData.UnlockSkins ??= [GameData.FirstSkinId];
+        Mend(_gameData);
         if (stored is null)
         {
             store.Save(GameDataKey, _gameData);
@@ -59,9 +94,9 @@ public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>
 
         var_IsFirstSession.Value = stored is null;
         game_Coins.Value = _gameData.Coins;
-        game_CurrentLevelId.Value = Math.Max(GameData.FirstLevelId, _gameData.CurrentLevelId);
+        game_CurrentLevelId.Value = _gameData.CurrentLevelId;
         game_CurrentSkinId.Value = _gameData.SkinId;
-        game_UnlockSkinIds.ReplaceWith(_gameData.UnlockSkins);
+        game_UnlockSkinIds.ReplaceWith(_gameData.UnlockSkins!);
         game_CloseTutorial.Value = _gameData.CloseTutorial;
         game_Rated.Value = _gameData.Rated;
         setting_MusicEnable.Value = _gameData.MusicEnable;

@@ -12,10 +12,13 @@ public sealed partial class GameManager
     bool _allowShowRateUs = true;
     bool _allowShowSkinAlert = true;
 
-    /// <summary>From a loss until the player retries or is revived. An ad that answers at any other time revives nobody.</summary>
+    /// <summary>While the lose screen is up. An ad that answers at any other time revives nobody.</summary>
     bool _allowRevive;
 
     AdResult? _reviveAnswer;
+
+    /// <summary>The placement of the interstitial that the flow waits for. A second answer to it leads nowhere.</summary>
+    string? _awaitedInterstitial;
 
     public required LevelTransfer levelTransfer { get; init; }
     public required SharedVariable<bool> game_Rated { get; init; }
@@ -46,7 +49,7 @@ public sealed partial class GameManager
         }
         else if (IsInterstitialDue)
         {
-            event_InterstitialAdsShow.Raise(AdPlacement.NextLevel);
+            AskForInterstitial(AdPlacement.NextLevel);
         }
         else
         {
@@ -61,7 +64,7 @@ public sealed partial class GameManager
         _allowRevive = false;
         if (IsInterstitialDue)
         {
-            event_InterstitialAdsShow.Raise(AdPlacement.Retry);
+            AskForInterstitial(AdPlacement.Retry);
         }
         else
         {
@@ -104,18 +107,18 @@ public sealed partial class GameManager
         }
     }
 
-    public void OnEventInterstitialAdsResponse(AdResult adResult) => OnEventInterstitialAdsUnavailableResponse(adResult.placement);
+    public void OnEventInterstitialAdsResponse(AdResult adResult)
+    {
+        OnEventInterstitialAdsUnavailableResponse(adResult.placement);
+    }
 
     /// <summary>A shown, a failed and an unavailable interstitial all lead on through the native-ad page.</summary>
     public void OnEventInterstitialAdsUnavailableResponse(string? placement)
     {
-        if (placement == AdPlacement.NextLevel)
+        if (placement is not null && placement == _awaitedInterstitial)
         {
-            NativeAdViewEngage.Instance.Show(NextLevel);
-        }
-        else if (placement == AdPlacement.Retry)
-        {
-            NativeAdViewEngage.Instance.Show(DoRetry);
+            _awaitedInterstitial = null;
+            NativeAdViewEngage.Instance.Show(placement == AdPlacement.NextLevel ? NextLevel : DoRetry);
         }
     }
 
@@ -130,6 +133,12 @@ public sealed partial class GameManager
 
     /// <summary>Tells those who hear an ad's answer after this manager whether it revived the hero.</summary>
     public bool HasRevivedFor(AdResult adResult) => ReferenceEquals(adResult, _reviveAnswer);
+
+    void AskForInterstitial(string placement)
+    {
+        _awaitedInterstitial = placement;
+        event_InterstitialAdsShow.Raise(placement);
+    }
 
     void EnterNextLevel()
     {

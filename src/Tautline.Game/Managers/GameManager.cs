@@ -103,10 +103,9 @@ public sealed partial class GameManager : Component, IPauseListener
         }
 
         var_LoseCount.Value++;
-        _allowRevive = true;
         Log.Info("Lose");
         StopAiming();
-        this.ActionDelay(() => ShowResult(PanelName.Lose), LoseScreenDelay).Forget();
+        this.ActionDelay(ShowLoseScreen, LoseScreenDelay).Forget();
     }
 
     public void ResetFlags()
@@ -192,6 +191,12 @@ public sealed partial class GameManager : Component, IPauseListener
     {
         SoundManager.Instance.PlaySfx(Sfx.Win, JingleVolume);
         ShowResult(PanelName.Win);
+    }
+
+    void ShowLoseScreen()
+    {
+        _allowRevive = true;
+        ShowResult(PanelName.Lose);
     }
 
     void ShowResult(string panelName)

@@ -46,6 +46,20 @@ public sealed partial class LevelManager
         return true;
     }
 
+    /// <summary>Takes a step of loading. None when it went well.</summary>
+    static string? ReasonForFailure(Action step)
+    {
+        try
+        {
+            step();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception.Message;
+        }
+    }
+
     IEnumerable<Wait> LoadLevel(int levelNumber)
     {
         var templateNumber = GetLevelId(levelNumber);
@@ -53,15 +67,12 @@ public sealed partial class LevelManager
         levelLoaded = false;
         yield return Wait.NextFrame;
 
-        if (PlaceTemplate(templateNumber, out var reason) is not { } level)
+        if (ReasonForFailure(() => SetUpCurrentLevelComponents(PlaceTemplate(templateNumber), templateNumber)) is { } reason)
         {
-            var message = $"LevelManager.SetUp: Load level fail: {reason}";
-            Log.Error(message);
-            Runtime.Current.Abort(message);
+            Runtime.Current.Abort($"LevelManager.SetUp: Load level fail: {reason}");
             yield break;
         }
 
-        SetUpCurrentLevelComponents(level, templateNumber);
         yield return Wait.NextFrame;
         levelLoaded = true;
     }
@@ -71,31 +82,21 @@ public sealed partial class LevelManager
         yield return Wait.NextFrame;
 
         var_ResourceLevelId.Value = GetLevelId(game_CurrentLevelId.Value);
-        _temporaryLevel = PlaceTemplate(var_ResourceLevelId.Value, out var reason);
-        if (_temporaryLevel is null)
+        if (ReasonForFailure(() => _temporaryLevel = PlaceTemplate(var_ResourceLevelId.Value)) is { } reason)
         {
             // The player still collects the win. The direct load that follows is the one that gives up.
             Log.Error($"LevelManager.LoadTemporaryLevel: Load level fail: {reason}");
             yield break;
         }
 
-        _temporaryLevel.GameObject.SetActive(false);
+        _temporaryLevel!.GameObject.SetActive(false);
         yield return Wait.NextFrame;
         _loadTemporaryLevel = true;
     }
 
-    Level? PlaceTemplate(int templateNumber, out string? reason)
+    Level PlaceTemplate(int templateNumber)
     {
-        reason = null;
-        try
-        {
-            return GameObject.AddChild($"Level{templateNumber}", loadTemplate($"Levels/Level{templateNumber}")).Get<Level>();
-        }
-        catch (Exception exception)
-        {
-            reason = exception.Message;
-            return null;
-        }
+        return GameObject.AddChild($"Level{templateNumber}", loadTemplate($"Levels/Level{templateNumber}")).Get<Level>();
     }
 
     void DiscardPreload()

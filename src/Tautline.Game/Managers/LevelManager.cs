@@ -3,7 +3,7 @@ using Tautline.Game.Characters.Enemies;
 
 namespace Tautline.Game.Managers;
 
-/// <summary>Keeps the current level, publishes its hero and enemies, and rebuilds its live part from the untouched template.</summary>
+/// <summary>Keeps the current level, publishes its hero and enemies, and rebuilds its live part from its template.</summary>
 public sealed partial class LevelManager : Component
 {
     double _timer;

@@ -40,7 +40,10 @@ public static class Util
     }
 
     /// <summary>The state's name and a number from <paramref name="start"/> to <paramref name="end"/>, both included.</summary>
-    public static string GetRandomAnimationState(string state, int start, int end) => $"{state} {Chance.Gameplay.Next(start, end + 1)}";
+    public static string GetRandomAnimationState(string state, int start, int end)
+    {
+        return $"{state} {Chance.Gameplay.Next(start, end + 1)}";
+    }
 
     /// <summary>That many different names, drawn at random; the list itself when it has too few.</summary>
     public static IReadOnlyList<string> GetSubArrayBySlot(int slot, IReadOnlyList<string> names)

@@ -6,7 +6,7 @@ public static class Layer
     public const string Wall = "Wall";
 
     /// <summary>Fallen bodies and debris.</summary>
-    public const string Dead = "Dead";
+    public const string Dead = Layers.Dead;
 
     public const string Enemy = "Enemy";
 }

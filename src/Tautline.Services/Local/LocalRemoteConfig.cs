@@ -42,7 +42,7 @@ public sealed class LocalRemoteConfig(Switchboard switchboard, IPlayerFiles file
         var value = _active.GetValueOrDefault(key);
         return value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && double.IsFinite(number)
             ? number
-            : Convert.ToDouble(_defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture);
+            : Convert.ToDouble(FallBack(key), CultureInfo.InvariantCulture);
     }
 
     public long GetLong(string key)
@@ -50,20 +50,30 @@ public sealed class LocalRemoteConfig(Switchboard switchboard, IPlayerFiles file
         var value = _active.GetValueOrDefault(key);
         return value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out var number)
             ? number
-            : Convert.ToInt64(_defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture);
+            : Convert.ToInt64(FallBack(key), CultureInfo.InvariantCulture);
     }
 
     /// <summary>A text that itself holds a JSON object, as its default shows, may be written as that object, unescaped.</summary>
     public string GetString(string key)
     {
         var value = _active.GetValueOrDefault(key);
-        var fallback = _defaults.GetValueOrDefault(key) as string ?? "";
+        var holdsObject = _defaults.GetValueOrDefault(key) is string and ['{', ..];
         return value.ValueKind switch
         {
-            JsonValueKind.String => value.GetString() ?? fallback,
-            JsonValueKind.Object when fallback.StartsWith('{') => JsonSerializer.Serialize(value),
-            _ => fallback,
+            JsonValueKind.String => value.GetString()!,
+            JsonValueKind.Object when holdsObject => JsonSerializer.Serialize(value),
+            _ => FallBack(key) as string ?? "",
         };
+    }
+
+    object? FallBack(string key)
+    {
+        if (_active.ContainsKey(key))
+        {
+            Log.Warning($"{FileName}: \"{key}\" has the wrong type and reads as its default.");
+        }
+
+        return _defaults.GetValueOrDefault(key);
     }
 
     bool TryRead()

@@ -61,13 +61,22 @@ public sealed class ContactTests : PhysicsTest
         Assert.Empty(zone.Overlaps);
     }
 
-    [Fact]
-    public void WhatAHandlerTakesOutMeetsNothingFartherOnItsWay()
+    [Theory]
+    [InlineData("destroys")]
+    [InlineData("disables")]
+    [InlineData("re-parents")]
+    public void WhatAHandlerTakesOutMeetsNothingFartherOnItsWay(string how)
     {
         var far = Box(new(0.6f, 0.5f, 0), new(0.1f), isTrigger: true).GameObject.Add(new Recorder());
         var near = Box(new(0.35f, 0.5f, 0), new(0.1f), isTrigger: true).GameObject.Add(new Recorder());
         var hero = Figure(Vector3.Zero, isKinematic: true);
-        near.Handler = other => other.GameObject.Destroy();
+        var hidden = Create(self => self.SetActive(false));
+        near.Handler = how switch
+        {
+            "destroys" => other => other.GameObject.Destroy(),
+            "disables" => other => other.Enabled = false,
+            _ => other => other.Transform.SetParent(hidden.Transform),
+        };
         Step(2);
 
         hero.Transform.Position = new(0.5f, 0, 0);

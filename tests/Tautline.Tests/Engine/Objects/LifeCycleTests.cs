@@ -42,6 +42,17 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void An_object_that_is_put_under_a_destroyed_one_goes_with_it()
+    {
+        var (level, debris) = (Create(), Create());
+        level.Destroy();
+
+        debris.Transform.SetParent(level.Transform);
+
+        Assert.False(debris.Exists());
+    }
+
+    [Fact]
     public void A_copy_comes_from_the_recipe_and_has_none_of_the_running_state()
     {
         var source = Create(self => self.AddChild("Hand", hand => hand.Transform.LocalPosition = Vector3.UnitX));

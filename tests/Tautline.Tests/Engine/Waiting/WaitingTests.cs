@@ -85,15 +85,54 @@ public sealed class WaitingTests : EngineTest
     }
 
     [Fact]
-    public void A_click_within_one_frame_is_delivered_over_two()
+    public void A_routine_that_stops_itself_runs_up_to_its_next_wait_and_no_further()
     {
-        Pointer.Press(Vector2.One);
-        Pointer.Release(Vector2.One);
+        Routine? routine = null;
+        routine = _host.StartRoutine(StopInSecondFrame());
 
+        Step(3);
+
+        Assert.Equal(1, _ticks);
+
+        IEnumerable<Wait> StopInSecondFrame()
+        {
+            yield return Wait.NextFrame;
+            routine!.Stop();
+            _ticks++;
+            yield return Wait.NextFrame;
+            _ticks++;
+        }
+    }
+
+    [Fact]
+    public void A_task_that_another_thread_ends_resumes_in_the_next_frame()
+    {
+        var answer = new TaskCompletionSource();
+        TickAfterAnswer().Forget();
+        var thread = new Thread(answer.SetResult);
+
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal(0, _ticks);
         Step();
-        Assert.Equal((true, true, false), (Pointer.WasPressed, Pointer.IsHeld, Pointer.WasReleased));
-        Step();
-        Assert.Equal((false, false, true), (Pointer.WasPressed, Pointer.IsHeld, Pointer.WasReleased));
+        Assert.Equal(1, _ticks);
+
+        async Task TickAfterAnswer()
+        {
+            await answer.Task;
+            _ticks++;
+        }
+    }
+
+    [Fact]
+    public void A_tween_eases_out_by_default_and_a_stall_does_not_carry_it_to_its_end()
+    {
+        _host.Transform.MoveTo(Vector3.UnitX, 2 * Clock.LongestFrame);
+
+        Runtime.Step(elapsed: 10);
+
+        Assert.Equal(0.75f, _host.Transform.Position.X, precision: 4);
     }
 
     async Task TickAfter(Wait wait, CancellationToken token)

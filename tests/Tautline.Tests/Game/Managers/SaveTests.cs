@@ -1,4 +1,5 @@
 using Tautline.Game;
+using Tautline.Game.Managers;
 using Tautline.Playtest;
 
 namespace Tautline.Tests.Managers;
@@ -46,7 +47,7 @@ public sealed class SaveTests
         Assert.Equal((150, 3), (game.Saved!.Coins, game.Saved.CurrentLevelId));
         Assert.Equal(damaged, files.Texts[SaveStore.FileName + SaveStore.UnreadableSuffix]);
         Assert.Equal(GoodRecord, files.Texts[SaveStore.BackupName]);
-        Assert.Contains(game.Logged.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains(SaveStore.FileName));
+        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.FileName} cannot be read"));
     }
 
     [Fact]
@@ -61,11 +62,29 @@ public sealed class SaveTests
     [Fact]
     public void A_missing_field_takes_its_first_run_value_and_a_level_below_one_reads_as_one()
     {
-        using var game = Load(new MemoryFiles { Texts = { [SaveStore.FileName] = """{"gameData": {"Coins": 7, "CurrentLevelId": -4}}""" } });
+        const string Sparse = """{"gameData": {"Coins": 7, "CurrentLevelId": -4}}""";
+        using var game = Load(new MemoryFiles { Texts = { [SaveStore.FileName] = Sparse } });
 
         game.Shared.event_SaveData.Raise();
 
         Assert.Equivalent(new GameData { Coins = 7, UnlockSkins = [1] }, game.Saved, strict: true);
+    }
+
+    [Fact]
+    public void Values_that_no_play_leads_to_are_mended_and_a_win_does_not_wrap_them_around()
+    {
+        var options = GameOptions.AtLevel(int.MaxValue, "{ room: { width: 5, height: 7 }, hero: [0, 0] }");
+        var save = options.Save!;
+        (save.Coins, save.SpeedBuffCount, save.SkinId, save.UnlockSkins) = (int.MaxValue, -3, 7, [4]);
+        using var game = GameDriver.Playing(options);
+
+        GameManager.Instance.Win();
+        game.Press("TakeCoins");
+
+        var saved = game.Saved!;
+        Assert.Equal((ES3SaveLoad.LargestNumber + 1, ES3SaveLoad.LargestNumber + 50), (saved.CurrentLevelId, saved.Coins));
+        Assert.Equal((0, 1), (saved.SpeedBuffCount, saved.SkinId));
+        Assert.Equal([1, 4], saved.UnlockSkins);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tautline.Content;
 using Tautline.Game;
+using Tautline.Game.Korva.Ads;
 using Tautline.Game.Managers;
 using Tautline.Game.Panels;
 
@@ -45,6 +46,30 @@ public sealed class LosePanelTests : ScreenTest
 
         Assert.Same(hero, Game.Hero);
         Assert.Equal(["Play", "Settings", "Shop"], ButtonNames);
+    }
+
+    [Fact]
+    public void An_answer_that_comes_between_a_loss_and_its_screen_revives_nobody()
+    {
+        Game.StartLevel();
+        Game.Hero.SetDead();
+
+        AnswerRewardedAd(AdPlacement.Revive);
+        Game.WaitForScreen(PanelName.Lose);
+
+        Assert.True(Game.IsLost && Game.Hero.isDead);
+    }
+
+    [Fact]
+    public void A_second_answer_to_the_interstitial_does_not_restart_the_level_in_play()
+    {
+        Lose();
+        Game.Press("Retry");
+        Game.StartLevel();
+
+        Game.Shared.e_Interstitial_ShowSuccess.Raise(new AdResult { placement = AdPlacement.Retry });
+
+        Assert.True(Game.IsInPlay);
     }
 
     void Lose()
