@@ -35,7 +35,8 @@ out vec2 texturePoint;
 #endif
 
 #ifdef PATTERNED
-uniform vec2 patternSlotSize;
+uniform int patternSlots;
+uniform float patternSize;
 out vec4 patternPoint;
 out float patternSideways;
 #endif
@@ -71,7 +72,7 @@ void main()
 #endif
 
 #ifdef PATTERNED
-    patternPoint = vec4(position / patternSlotSize.y, boneSlotGlow.y == patternSlotSize.x ? 1.0 : 0.0);
+    patternPoint = vec4(position / patternSize, (patternSlots >> int(boneSlotGlow.y)) & 1);
     patternSideways = abs(normal.x) - abs(normal.z);
 #endif
 

@@ -25,11 +25,15 @@ public static class FigureAssets
         }
     }
 
+    /// <summary>Fits any clip file to a model. The result is not cached.</summary>
+    internal static OrderedDictionary<string, AnimationClip> ReadClips(Model model, string file) =>
+        AssetLayers.Read(ClipFolder, file, layers => ClipReader.Read(model, layers));
+
     static Model ReadModel(string name) => AssetLayers.Read(ModelFolder, name, layers => ModelReader.Read(name, layers));
 
     static OrderedDictionary<string, AnimationClip> ReadClips(string name)
     {
         var model = ModelOf(name);
-        return model.ClipFile is { } file ? AssetLayers.Read(ClipFolder, file, layers => ClipReader.Read(model, layers)) : [];
+        return model.ClipFile is { } file ? ReadClips(model, file) : [];
     }
 }

@@ -9,19 +9,30 @@ namespace Tautline.Content.Heroes;
 public static class Hats
 {
     /// <summary>In the order of <see cref="HeadDecorType"/>.</summary>
-    static readonly string[] ModelNames = ["hats/crest"];
+    static readonly string[] Names =
+    [
+        "crest", "crown", "tricorn", "horned-helmet", "toque", "wizard-hat", "traffic-cone", "headphones",
+        "diving-helmet", "propeller-cap", "fox-ears", "ranch-hat", "knight-plume", "antlers", "flower-wreath", "halo",
+    ];
 
-    /// <summary>Adds every hat, hidden. The hero shows the one that goes with its skin.</summary>
+    static readonly string[] ModelNames = Array.ConvertAll(Names, name => $"hats/{name}");
+
+    public static IReadOnlyDictionary<string, HeadDecorType> ByName { get; } =
+        Names.Index().ToDictionary(hat => hat.Item, hat => (HeadDecorType)hat.Index);
+
+    public static Model ModelOf(HeadDecorType type) => FigureAssets.ModelOf(ModelNames[(int)type]);
+
+    /// <summary>Adds every hat, hidden. Only one that a skin shows is ever set up, outlined or drawn.</summary>
     public static void AddAll(GameObject mount)
     {
         foreach (var (index, modelName) in ModelNames.Index())
         {
             var renderer = mount.AddProp(modelName);
             var hat = renderer.GameObject;
+            hat.SetActive(false);
             hat.Add(new MeshOutline());
             hat.Add(new TrailEffect { Enabled = false });
             hat.Add(new HeroHead { type = (HeadDecorType)index, renderer = renderer });
-            hat.SetActive(false);
         }
     }
 }

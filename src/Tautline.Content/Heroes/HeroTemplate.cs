@@ -38,7 +38,7 @@ public static class HeroTemplate
         self.Add(new SkinnedMeshOutline { renderers = [figure.Renderer] });
         self.Add(new LookAt { Head = figure["head"], Enabled = false });
         Hats.AddAll(figure["hat"].GameObject);
-        self.Add(new Hero
+        var hero = self.Add(new Hero
         {
             placeType = PlaceType.Ground,
             chest = chest,
@@ -54,6 +54,7 @@ public static class HeroTemplate
             buffStrengthEffects = [chest.GameObject.AddHiddenEffect("strength-aura")],
             trailEffect = figure.Object.Add(new TrailEffect { Enabled = false }),
         });
+        chest.GameObject.Add(new SkinGlow(hero));
     };
 
     /// <summary>An effect that plays for as long as it is shown.</summary>

@@ -1,5 +1,6 @@
 using Tautline.Content.Effects;
 using Tautline.Content.Figures;
+using Tautline.Content.Heroes;
 using Tautline.Content.Levels;
 using Tautline.Content.Screens;
 using Tautline.Content.Worlds;
@@ -13,6 +14,7 @@ static class AssetWarmUp
         ReadLevels(Log),
         Task.Run(FigureAssets.Warm),
         WorldCatalog.Warm(Screen.Width),
+        Task.Run(SkinCatalogue.Warm),
         Task.Run(Sounds.ReadAll),
         EffectAssets.Warm(Screen.Width),
         GameScreens.Warm(Screen.Width),

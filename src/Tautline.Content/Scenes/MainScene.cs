@@ -43,7 +43,7 @@ static class MainScene
         winPanel = screens.Win,
         losePanel = screens.Lose,
         settingPanel = SettingsLayout.Build(screens.Root, game),
-        shopPanel = Bare.Screen(screens.Root, PanelName.Shop),
+        shopPanel = ShopLayout.Build(screens.Root, game.Shared),
         skinAlertPanel = SkinOfferLayout.Build(screens.Root, game.Shared),
         rateUsPanel = RateUsLayout.Build(screens.Root, game.Shared, game.Services.StoreReview),
     };

@@ -102,6 +102,10 @@ sealed class Wiring(GameObject scene, SharedAssets shared, Listeners listeners)
         home.shopButton.Clicked += router.shopPanel.Show;
         home.settingButton.Clicked += router.settingPanel.Show;
 
+        var shop = Find<ShopPanel>();
+        listeners.On(shared.e_BannerResize, _ => shop.OnBannerResize());
+        listeners.On(shared.event_BannerResize, _ => shop.OnBannerResize());
+
         foreach (var counter in scene.FindAllInChildren<CoinText>(includeInactive: true))
         {
             listeners.On(shared.event_CoinsChange, counter.SetValue);
@@ -121,15 +125,19 @@ sealed class Wiring(GameObject scene, SharedAssets shared, Listeners listeners)
     /// <summary>Every asker hears every answer, and acts on its own placements.</summary>
     void BindAdAnswers()
     {
-        var (game, skills) = (Find<GameManager>(), Find<HeroSkillManager>());
-        listeners.On(shared.e_Interstitial_ShowSuccess, game.OnEventInterstitialAdsResponse);
-        listeners.On(shared.e_Interstitial_ShowFailed, game.OnEventInterstitialAdsResponse);
-        listeners.On(shared.e_Interstitial_Unavailable, game.OnEventInterstitialAdsUnavailableResponse);
+        var (game, skills, shop) = (Find<GameManager>(), Find<HeroSkillManager>(), Find<ShopPanel>());
+        listeners.On(shared.e_Interstitial_ShowSuccess, game.OnEventInterstitialAdsResponse, shop.OnEventInterstitialAdsResponse);
+        listeners.On(shared.e_Interstitial_ShowFailed, game.OnEventInterstitialAdsResponse, shop.OnEventInterstitialAdsResponse);
+        listeners.On(
+            shared.e_Interstitial_Unavailable,
+            game.OnEventInterstitialAdsUnavailableResponse,
+            shop.OnEventInterstitialAdsUnavailableResponse);
 
         listeners.On(shared.e_RewardedAd_LoadSuccess, _ => skills.OnRewardedAdsReady());
         listeners.On(
             shared.e_RewardedAd_ShowSuccess,
             game.OnEventRewardedAdsSuccessResponse,
+            shop.OnEventRewardedAdsSuccessResponse,
             skills.OnEventRewardedAdsSuccessResponse,
             Find<SkinAlertPanel>().OnEventRewardedAdsSuccessResponse,
             Find<WinPanel>().OnEventRewardedAdsSuccessResponse);

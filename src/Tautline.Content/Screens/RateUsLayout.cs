@@ -15,7 +15,8 @@ static class RateUsLayout
         var screen = parent.AddHiddenScreen(PanelName.RateUs);
         var card = screen.AddDialog("RATE US", At.Center(0, 80).Sized(900, 1160));
         card.AddAura(Color.Hex(0xFFC94D, alpha: 0.8f), At.Top(0, 370).Sized(480));
-        card.AddImage("cast/courier-flying", At.Top(0, 365).Sized(440)).GameObject.Add(new Bob { Period = 2.4f, Travel = new(0, 8) });
+        card.AddImage("cast/courier-flying", At.Top(0, 362).Sized(380)).GameObject
+            .Add(new Bob { Period = 2.4f, Travel = new(0, 8) });
         card.AddImage("icons/heart", At.TopRight(170, 260).Sized(96)).GameObject.Add(new Bob { Period = 0.9f, Swell = 0.1f });
         card.AddLabel("Enjoying Tautline?", Lettering.Body, 52, At.Top(0, 630).Sized(760));
         card.AddLabel("Tap a star to tell us!", Lettering.Body, 36, At.Top(0, 706).Sized(760));

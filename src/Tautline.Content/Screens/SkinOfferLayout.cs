@@ -6,7 +6,7 @@ namespace Tautline.Content.Screens;
 static class SkinOfferLayout
 {
     /// <summary>How far above the middle of the screen the offered hero's feet are.</summary>
-    const float Ground = -190;
+    const float Ground = -140;
 
     static readonly (float X, float Y, float Size)[] Sparkles =
         [(-380, 440, 84), (370, 400, 110), (-420, 130, 56), (430, 90, 64), (-330, -70, 96), (340, -110, 52), (250, 520, 44)];
@@ -15,15 +15,15 @@ static class SkinOfferLayout
     {
         var screen = parent.AddHiddenScreen(PanelName.SkinAlert);
         var (commonBg, rareBg) = (AddBackdrop(screen, "common"), AddBackdrop(screen, "rare"));
-        screen.AddAura(Color.White.WithAlpha(0.55f), At.Center(0, 190).Sized(1300));
-        screen.AddImage("shop/podium", At.Center(0, Ground - 46));
+        screen.AddAura(Color.White.WithAlpha(0.55f), At.Center(0, 240).Sized(1300));
+        screen.AddImage("shop/podium", At.Center(0, Ground - 18));
         var pictures = screen.AddBox("Pictures", At.Center(0, Ground));
 
-        var claim = screen.AddBox("Claim", At.Bottom(0, HouseStyle.BannerRoom + 240));
+        var claim = screen.AddBox("Claim", At.Bottom(0, HouseStyle.BannerRoom + 212));
         claim.Add(new Bob { Swell = 0.025f });
         var claimPlace = At.Center().Sized(640, 176);
-        var decline = screen.AddTextButton("DeclineSkin", "No thanks", At.Bottom(0, HouseStyle.BannerRoom + 70));
-        var titlePlace = At.Top(0, 200);
+        var decline = screen.AddTextButton("DeclineSkin", "No thanks", At.Bottom(0, HouseStyle.BannerRoom + 58));
+        var titlePlace = At.Top(0, 170);
         var panel = screen.Add(new SkinAlertPanel
         {
             claimByAdsButton = claim.AddButton("ClaimSkin", ButtonStyle.WatchAd, "GET IT", claimPlace),

@@ -90,7 +90,8 @@ sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
         {
             shader.Set("patternKind", (int)pattern.Kind);
             shader.Set("patternColor", pattern.Color);
-            shader.Set("patternSlotSize", new Vector2(pattern.Slot, pattern.Size));
+            shader.Set("patternSlots", pattern.SlotMask);
+            shader.Set("patternSize", pattern.Size);
         }
     }
 }

@@ -27,6 +27,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>When set, only what passes this test is drawn, canvases included.</summary>
+    public Predicate<IDrawable>? Shows { get; set; }
+
     public CameraView View => new(Transform.Position.XY(), OrthographicSize, (float)Screen.Width / Screen.Height, Shear);
 
     /// <summary>The point of the plane z = 0 under a pixel.</summary>

@@ -46,7 +46,10 @@ public sealed class DrawList
         Begin(camera?.View ?? new CameraView(Vector2.Zero, 1, 1), camera?.Background ?? Color.Black);
         foreach (var drawable in Runtime.Current.Active<IDrawable>())
         {
-            Log.Guard(static each => each.drawable.Draw(each.list), (drawable, list: this));
+            if (camera?.Shows?.Invoke(drawable) ?? true)
+            {
+                Log.Guard(static each => each.drawable.Draw(each.list), (drawable, list: this));
+            }
         }
     }
 

@@ -14,6 +14,8 @@ public sealed partial class Hero
     bool _isDragged;
     Vector3 _rotate;
 
+    public HeroSkin? WornSkin { get; private set; }
+
     LookAt LookAtIK => field ??= GameObject.Get<LookAt>();
 
     public void SetLookAtTarget(Transform target)
@@ -34,6 +36,7 @@ public sealed partial class Hero
             return;
         }
 
+        WornSkin = skin;
         foreach (var renderer in skinnedMeshRenderers)
         {
             renderer.Material = skin.skin;

@@ -94,7 +94,8 @@ public sealed class SkinAlertPanel : Panel
         foreach (var skin in CharacterManager.Instance.GetHeroSkinsInSkinAlert())
         {
             var picture = skinImagesContainer.AddChild($"{skin.type}_lv{skin.levelRequire}_id{skin.id}", skin.image);
-            _skinImages.Add(new SkinImage(skin.id, skin.levelRequire, skin.type, picture.Get<Image>(), picture.Transform.LocalScale));
+            var image = picture.Get<Image>();
+            _skinImages.Add(new SkinImage(skin.id, skin.levelRequire, skin.type, image, image.Transform.LocalScale));
         }
 
         _init = true;

@@ -12,6 +12,7 @@ static class ShotsCommand
             Subject("plays", "The frames of each stored play.", PlayShots.Write),
             Subject("objects", "Every level object, before and after a shot.", ObjectShots.Write),
             Subject("worlds", "Sample rooms in each world.", WorldShots.Write),
+            Subject("skins", "All skins side by side, unlocked and locked.", SkinShots.Write),
             Subject("screens", "Each screen and each state of the HUD.", ScreenShots.Write),
         };
         Array.ForEach(FigureShots.Commands(), command.Add);

@@ -49,6 +49,11 @@ static class ScreenShots
         ("boss", Regular, Boss),
         ("win", Regular, Win),
         ("lose", Regular, Lose),
+        ("shop", ShopShots.PlayerAt(4), ShopShots.Shop),
+        ("offer-free", ShopShots.PlayerAt(3), ShopShots.Offer),
+        ("offer-rare", ShopShots.PlayerAt(13), ShopShots.Offer),
+        ("rate", ShopShots.PlayerAt(7), ShopShots.RateUs),
+        ("settings", ShopShots.PlayerAt(1), ShopShots.Settings),
         ("ads", AdShots.Options, AdShots.LevelLoop),
         ("style", Regular, StyleSheet.Stage),
     ];

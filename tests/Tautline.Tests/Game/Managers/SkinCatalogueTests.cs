@@ -1,0 +1,58 @@
+using Tautline.Content.Heroes;
+using Tautline.Game;
+using Tautline.Game.Managers;
+using Tautline.Playtest;
+
+namespace Tautline.Tests.Managers;
+
+public sealed class SkinCatalogueTests
+{
+    [Fact]
+    public void SkinsAreDistinctUseEveryHatAndAreOfferedAtLevelsOfTheirOwn()
+    {
+        using var game = GameDriver.AtHome(GameOptions.AtLevel(1));
+        game.Run(1);
+        var offers = CharacterManager.Instance.GetHeroSkinsInSkinAlert().ConvertAll(skin => skin.levelRequire);
+
+        Assert.Distinct(SkinCatalogue.All.Select(skin => skin.id));
+        Assert.Distinct(SkinCatalogue.All.Select(skin => skin.webColor));
+        Assert.Equal(Enum.GetValues<HeadDecorType>(), SkinCatalogue.All.Select(skin => skin.headDecorType).Distinct().Order());
+        Assert.Distinct(offers.Concat(game.Shared.remoteConfig_ShowRateLevels));
+        Assert.Equal(4, offers.Min());
+    }
+
+    [Fact]
+    public void AnUnlockSavesOnceAndEndsTheOffer()
+    {
+        using var game = GameDriver.AtHome(GameOptions.AtLevel(1));
+        var (catalogue, saves) = (CharacterManager.Instance, 0);
+        game.Shared.event_SaveData.Listen(catalogue, () => saves++);
+        var offered = catalogue.GetHeroSkinAvailableInSkinAlert(4)!;
+
+        catalogue.UnlockHeroSkin(offered.id);
+        catalogue.UnlockHeroSkin(offered.id);
+
+        Assert.Equal(1, saves);
+        Assert.Null(catalogue.GetHeroSkinAvailableInSkinAlert(4));
+    }
+
+    [Fact]
+    public void AnIdInTwoRaritiesStopsTheCatalogue()
+    {
+        using var runtime = new Runtime(seed: 1, new LogRecorder().Logger);
+        var common = SkinCatalogue.Of(HeroSkinType.Common);
+        var catalogue = new CharacterManager
+        {
+            commonHeroSkins = common,
+            rareHeroSkins = [],
+            epicHeroSkins = [common[^1]],
+            game_UnlockSkinIds = new(),
+            event_SaveData = new(),
+            event_KillEnemy = new(),
+        };
+
+        var error = Assert.Throws<InvalidOperationException>(() => GameObject.Create("Characters").Add(catalogue));
+
+        Assert.Equal("Fail To Init Hero Skins", error.Message);
+    }
+}
