@@ -55,6 +55,9 @@ public abstract class Collider : Component
 
     public Vector3 ClosestPointOnBounds(Vector3 point) => Bounds.ClosestPoint(point);
 
+    /// <summary>Whether both are solid and in contact now. Listeners hear only of a contact's beginning.</summary>
+    public bool Touches(Collider other) => IsSolid && other.IsSolid && Volume.IsWithin(ContactTracker.TouchGap, other.Volume);
+
     /// <summary>Casts a ray at this collider alone. It misses when it starts inside or has no direction.</summary>
     public RaycastHit? Raycast(Vector3 origin, Vector3 direction)
     {

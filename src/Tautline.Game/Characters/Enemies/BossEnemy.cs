@@ -6,10 +6,12 @@ namespace Tautline.Game.Characters.Enemies;
 /// <summary>
 /// An enemy with hit points: a touch costs it one and throws the hero back. It is never pulled, nor is anything thrown at it.
 /// </summary>
-public abstract class BossEnemy : Enemy, IBossProperty
+public abstract class BossEnemy : Enemy, IBossProperty, IUpdatable
 {
     const string HitFrontState = "Hit Front";
     const string HitBehindState = "Hit Behind";
+
+    bool _heroRestsAgainst;
 
     public BossProperty bossProperty { get; private set; } = null!;
 
@@ -31,6 +33,24 @@ public abstract class BossEnemy : Enemy, IBossProperty
         if (!isDead)
         {
             hero.MoveAfterRepel(-hero.GetMoveDirection());
+        }
+    }
+
+    /// <summary>Counts the shot of a hero who rested against the boss: it begins no new contact, and would pass through.</summary>
+    public void Update()
+    {
+        if (LevelManager.Instance.currentHero is not { IsAlive: true } hero || !Collider.Touches(hero.GetCollider()))
+        {
+            _heroRestsAgainst = false;
+            return;
+        }
+
+        var setsOff = _heroRestsAgainst && hero.IsMoving();
+        _heroRestsAgainst = !hero.IsMoving();
+        var towardBoss = Transform.Position.X - hero.Transform.Position.X;
+        if (setsOff && hero.GetMoveDirection().X * towardBoss > 0)
+        {
+            OnTouch(new Touch(hero.GetCollider(), hero.chest.Position));
         }
     }
 

@@ -1,5 +1,6 @@
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Weapons;
+using Tautline.Playtest;
 
 namespace Tautline.Tests.Bosses;
 
@@ -56,6 +57,21 @@ public sealed class AutomatonTests
         game.Strike();
         game.Run(3);
         Assert.True(game.IsWon && boss.RagDollEnable);
+    }
+
+    [Theory]
+    [InlineData(36)]
+    [InlineData(50)]
+    public void The_start_where_a_revived_hero_appears_is_safe_from_every_perch(int level)
+    {
+        using var game = GameDriver.Playing(level);
+        var life = game.Boss().bossProperty;
+
+        while (life.CurrentHp > 1)
+        {
+            life.AddDamage();
+            Assert.False(game.TryRunUntil(() => game.Hero.isDead, seconds: 10));
+        }
     }
 
     [Fact]

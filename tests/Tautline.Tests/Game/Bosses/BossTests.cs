@@ -41,6 +41,22 @@ public sealed class BossTests
     }
 
     [Theory]
+    [InlineData(3, 1)]
+    [InlineData(-3, 0)]
+    public void A_hero_who_rests_against_a_boss_strikes_it_with_a_shot_at_it_and_not_with_one_away(float wallX, int hits)
+    {
+        using var game = Arena.Start("{ kind: artillery, at: [0, 0], volleys: [] }", hero: "[-0.7, 0]");
+        var life = game.Boss().bossProperty;
+        var before = life.CurrentHp;
+
+        game.Shoot(new Vector2(wallX, 0.5f));
+        game.WaitForLanding();
+
+        Assert.Equal(before - hits, life.CurrentHp);
+        Assert.InRange(game.Hero.Transform.Position.X, -3, -1);
+    }
+
+    [Theory]
     [InlineData("lighthouse")]
     [InlineData("plant")]
     public void A_boss_that_walks_on_before_its_hit_reaction_is_over_keeps_walking(string kind)
