@@ -66,7 +66,7 @@ sealed class SkinPortrait(HeroSkinType rarity, Material body, Model hat, Materia
 
     void Draw(DrawList list, Material bodyLook, Material hatLook, float inkWidth)
     {
-        var ink = new Material { Shading = Shading.OutlineFill, Blend = Blend.Alpha, Color = Color.Black, OutlineWidth = inkWidth };
+        var ink = new Material { Shading = Shading.OutlineFill, Color = Color.Black, OutlineWidth = inkWidth };
         var bones = Poses.Get($"{rarity}");
         var mount = Hero.Points["hat"];
         var hatPose = Matrix4x4.CreateTranslation(mount.Position) * bones[mount.Bone];

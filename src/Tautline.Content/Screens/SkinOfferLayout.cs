@@ -9,7 +9,7 @@ static class SkinOfferLayout
     const float Ground = -140;
 
     static readonly (float X, float Y, float Size)[] Sparkles =
-        [(-380, 440, 84), (370, 400, 110), (-420, 130, 56), (430, 90, 64), (-330, -70, 96), (340, -110, 52), (250, 520, 44)];
+        [(-380, 440, 84), (370, 400, 110), (-420, 130, 56), (430, 90, 64), (-400, -20, 96), (390, -60, 52), (250, 520, 44)];
 
     public static SkinAlertPanel Build(GameObject parent, SharedAssets shared)
     {

@@ -13,6 +13,9 @@ public sealed partial class ShopPanel : Panel
     Vector3? _containerPos;
     Tween? _entrance;
 
+    /// <summary>Kept in canvas units, for a height in pixels goes stale when the window is resized.</summary>
+    Vector3? _bannerLift;
+
     public static ShopPanel Instance => Runtime.Current.Singletons.Get<ShopPanel>();
 
     /// <summary>The tabs, the cards and the buttons under them, which slide in from below.</summary>
@@ -30,8 +33,6 @@ public sealed partial class ShopPanel : Panel
     public required GameEvent<string> event_InterstitialAdsShow { get; init; }
 
     static Hero CurrentHero => LevelManager.Instance.currentHero!;
-
-    Vector3 BannerLift => var_BannerHeight.Value / GameObject.FindInParents<Canvas>()!.Scale * Vector3.UnitY;
 
     public override void Show()
     {
@@ -79,10 +80,11 @@ public sealed partial class ShopPanel : Panel
 
     public void OnBannerResize()
     {
+        _bannerLift = MeasureBanner();
         if (_containerPos is { } rest)
         {
             _entrance?.Kill();
-            container.Transform.LocalPosition = rest + BannerLift;
+            container.Transform.LocalPosition = rest + _bannerLift.Value;
         }
     }
 
@@ -99,11 +101,14 @@ public sealed partial class ShopPanel : Panel
         }
     }
 
+    Vector3 MeasureBanner() => var_BannerHeight.Value / GameObject.FindInParents<Canvas>()!.Scale * Vector3.UnitY;
+
     void SlideIn()
     {
+        var lift = _bannerLift ??= MeasureBanner();
         var rest = _containerPos ??= container.Transform.LocalPosition;
         _entrance?.Kill();
         container.Transform.LocalPosition = rest - EntranceDrop * Vector3.UnitY;
-        _entrance = container.Transform.MoveLocalTo(rest + BannerLift, EntranceTime).WithEase(Ease.OutQuad);
+        _entrance = container.Transform.MoveLocalTo(rest + lift, EntranceTime).WithEase(Ease.OutQuad);
     }
 }

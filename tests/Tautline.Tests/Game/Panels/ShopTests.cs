@@ -114,6 +114,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheShelfStaysAboveTheBannerInAResizedWindow()
+    {
+        using var game = OpenShop(coins: 0);
+        var lift = ShopPanel.Instance.container.ScreenPosition.Y;
+        Leave(game);
+
+        Screen.Resize(2 * Screen.Width, 2 * Screen.Height);
+        game.Press("Shop");
+        game.Run(Settling);
+
+        Assert.True(lift > 0);
+        Assert.Equal(2 * lift, ShopPanel.Instance.container.ScreenPosition.Y, tolerance: 1);
+    }
+
+    [Fact]
     public void TheHeroTurnsUnderTheFingerAndFacesTheLevelAgainAfterwards()
     {
         using var game = OpenShop(coins: 0);
