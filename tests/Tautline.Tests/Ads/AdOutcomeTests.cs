@@ -76,8 +76,7 @@ public sealed class AdOutcomeTests : LiveAdsTest
     [InlineData(false)]
     public void No_banner_or_mrec_covers_a_button(bool waitsForCollapsibleBanner)
     {
-        var seen = new HashSet<SampleShape>();
-        Game.Stepped += AssertButtonsAreClear;
+        var seen = WatchThatButtonsAreClear();
         UseRemoteConfig("""{ "minLevelShowAd": 99, "minLevelShowCollapsibleBanner": 1 }""");
         Start();
 
@@ -94,8 +93,37 @@ public sealed class AdOutcomeTests : LiveAdsTest
 
         Assert.Superset(new HashSet<SampleShape> { SampleShape.Banner, SampleShape.Rectangle }, seen);
         Assert.Equal(waitsForCollapsibleBanner, seen.Contains(SampleShape.ExpandedBanner));
+    }
 
-        void AssertButtonsAreClear()
+    [Theory]
+    [InlineData(7, "CloseRateUs")]
+    [InlineData(9, "DeclineSkin")]
+    public void No_ad_covers_a_button_of_a_pop_up(int level, string wayOut)
+    {
+        Options = Options with { Save = new GameData { CurrentLevelId = level, CloseTutorial = true } };
+        UseRemoteConfig("""{ "minLevelShowAd": 99, "showRateLevelData": "8" }""");
+        WatchThatButtonsAreClear();
+        Start();
+
+        Game.Press("Settings");
+        Game.Press("CloseSettings");
+        Game.StartLevel();
+        Game.Enemies[0].SetDead();
+        Game.Press("TakeCoins");
+        Game.Press(wayOut);
+        ReachHome();
+    }
+
+    static Func<ServiceCall, string, Reply> Only(ServiceCall faulty, Reply reply)
+    {
+        return (call, _) => call == faulty ? reply : default;
+    }
+
+    /// <summary>Checks every frame from now on. The set fills with the shapes of ad that were on the screen.</summary>
+    HashSet<SampleShape> WatchThatButtonsAreClear()
+    {
+        var seen = new HashSet<SampleShape>();
+        Game.Stepped += () =>
         {
             foreach (var view in Stage.Views.Where(view => view.IsOnScreen))
             {
@@ -104,12 +132,8 @@ public sealed class AdOutcomeTests : LiveAdsTest
                 var covered = Game.Buttons.Where(button => button.ScreenRect.Overlaps(area)).Select(button => button.Name);
                 Assert.Empty(covered.Except(["Play", AdParts.ActionButton, AdParts.FoldButton]));
             }
-        }
-    }
-
-    static Func<ServiceCall, string, Reply> Only(ServiceCall faulty, Reply reply)
-    {
-        return (call, _) => call == faulty ? reply : default;
+        };
+        return seen;
     }
 
     void ReachHome()
