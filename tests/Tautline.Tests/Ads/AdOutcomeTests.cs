@@ -114,6 +114,20 @@ public sealed class AdOutcomeTests : LiveAdsTest
         ReachHome();
     }
 
+    [Fact]
+    public void Once_the_shop_has_slid_in_it_stands_clear_of_the_banner()
+    {
+        Start();
+        Game.Press("Shop");
+        Game.Run(2);
+
+        var seen = WatchThatButtonsAreClear();
+        Game.Press("EpicTab");
+        Game.Run(1);
+
+        Assert.Contains(SampleShape.Banner, seen);
+    }
+
     static Func<ServiceCall, string, Reply> Only(ServiceCall faulty, Reply reply)
     {
         return (call, _) => call == faulty ? reply : default;
