@@ -36,7 +36,7 @@ public abstract class BossEnemy : Enemy, IBossProperty, IUpdatable
         }
     }
 
-    /// <summary>Counts the shot of a hero who rested against the boss: it begins no new contact, and would pass through.</summary>
+    /// <summary>Counts the shot of a hero who rested against the boss, since that begins no new contact.</summary>
     public void Update()
     {
         if (LevelManager.Instance.currentHero is not { IsAlive: true } hero || !Collider.Touches(hero.GetCollider()))

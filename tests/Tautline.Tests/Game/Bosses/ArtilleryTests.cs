@@ -42,7 +42,8 @@ public sealed class ArtilleryTests
         var shells = Arena.LiveParts<ExplosionMissile>();
         Assert.Contains(shells, shell => shell.isDestroy && shell.Transform.Position.X is > -1 and < 0);
         Assert.False(game.Boss().isDead);
-        Assert.Equal(["idle", "aim", "shoot", "blast"], heard.Where(name => name.StartsWith("artillery/")).Select(Path.GetFileName));
+        var voice = heard.Where(name => name.StartsWith("artillery/")).Select(Path.GetFileName);
+        Assert.Equal(["idle", "aim", "shoot", "blast"], voice);
     }
 
     [Fact]
