@@ -1,4 +1,5 @@
 using Tautline.Game;
+using Tautline.Game.Korva;
 using Tautline.Game.Managers;
 using Tautline.Playtest;
 
@@ -83,6 +84,27 @@ public sealed class LevelLoopTests
         Assert.Equal(Vector3.Zero, game.Hero.Transform.Position);
         game.Shoot(game.Enemies[1].chest.Position.XY());
         game.WaitForScreen(PanelName.Win);
+    }
+
+    [Fact]
+    public void A_win_reports_the_players_level_and_the_real_seconds_and_its_last_kill_has_the_slow_camera()
+    {
+        using var game = GameDriver.Playing(60, TwoGuards);
+        var (cameras, finishes) = (CameraManager.Instance, new List<FinishLevel>());
+        game.Shared.event_FinishLevel.Listen(cameras, finishes.Add);
+
+        game.Enemies[0].SetDead();
+        game.Run(2.5f);
+        Assert.False(cameras.slowCamera.IsActiveAndEnabled);
+        game.Enemies[1].SetDead();
+
+        Assert.True(cameras.slowCamera.IsActiveAndEnabled);
+        Assert.Equal([new FinishLevel(60, isWin: true, timePlayed: 2)], finishes);
+
+        game.Press("TakeCoins");
+        game.WaitForScreen(PanelName.Home);
+        Assert.False(cameras.slowCamera.IsActiveAndEnabled);
+        Assert.Equal("LEVEL 61", LevelManager.Instance.levelTexts[0].Text);
     }
 
     [Fact]

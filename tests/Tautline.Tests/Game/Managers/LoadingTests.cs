@@ -1,3 +1,5 @@
+using Tautline.Content;
+using Tautline.Content.Levels;
 using Tautline.Game.Managers;
 using Tautline.Playtest;
 using Tautline.Services;
@@ -33,5 +35,29 @@ public sealed class LoadingTests
 
         Assert.Equal(opensAt, Time.RealNow, tolerance: 0.12);
         Assert.Equal(asksForAd, asked);
+    }
+
+    [Fact]
+    public void A_level_whose_live_part_fails_to_wake_ends_the_program_instead_of_loading_for_ever()
+    {
+        var level = LevelReader.Load(1) with { LiveParts = [(parent, _) => parent.AddChild("Faulty", Faulty.Build)] };
+        using var game = new TautlineGame(new GameSetup(new MemoryFiles(), new LogRecorder().Logger, Seed: 1)
+        {
+            LoadLevel = _ => level,
+        });
+
+        while (game.Runtime.FatalError is null && Time.RealNow < LoadingManager.FirstSessionTimeLoader)
+        {
+            game.Runtime.Step(GameDriver.FrameTime);
+        }
+
+        Assert.Equal("LevelManager.SetUp: Load level fail: broken", game.Runtime.FatalError);
+    }
+
+    sealed class Faulty : Component
+    {
+        public static void Build(GameObject self) => self.Add(new Faulty());
+
+        protected override void OnCreate() => throw new InvalidOperationException("broken");
     }
 }
