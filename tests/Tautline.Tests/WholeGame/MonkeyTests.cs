@@ -1,6 +1,6 @@
 using Tautline.Playtest.Monkeying;
 
-namespace Tautline.Tests.WholeGame;
+namespace Tautline.Tests;
 
 public sealed class MonkeyTests
 {

@@ -1,6 +1,6 @@
 using Tautline.Content;
 
-namespace Tautline.Tests.Pictures;
+namespace Tautline.Tests;
 
 public sealed class ArtTests
 {

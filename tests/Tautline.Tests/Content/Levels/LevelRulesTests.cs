@@ -6,7 +6,7 @@ using Tautline.Game.Managers;
 using Tautline.Playtest;
 using Tautline.Playtest.Plays;
 
-namespace Tautline.Tests.Levels;
+namespace Tautline.Tests;
 
 /// <summary>The rules that every level keeps. The reader itself closes each room and resolves each reference.</summary>
 public sealed class LevelRulesTests

@@ -1,4 +1,4 @@
-namespace Tautline.Tests.Loop;
+namespace Tautline.Tests;
 
 public sealed class FrameTests : EngineTest
 {

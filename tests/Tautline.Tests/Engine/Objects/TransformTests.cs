@@ -1,4 +1,4 @@
-namespace Tautline.Tests.Objects;
+namespace Tautline.Tests;
 
 public sealed class TransformTests : EngineTest
 {

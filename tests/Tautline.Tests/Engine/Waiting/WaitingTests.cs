@@ -1,4 +1,4 @@
-namespace Tautline.Tests.Waiting;
+namespace Tautline.Tests;
 
 public sealed class WaitingTests : EngineTest
 {

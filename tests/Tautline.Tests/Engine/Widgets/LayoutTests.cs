@@ -1,7 +1,7 @@
 using Tautline.Content;
 using Tautline.Game.Utils;
 
-namespace Tautline.Tests.Widgets;
+namespace Tautline.Tests;
 
 public sealed class LayoutTests : WidgetTest
 {

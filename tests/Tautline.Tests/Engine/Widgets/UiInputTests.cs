@@ -1,6 +1,6 @@
 using Tautline.Content;
 
-namespace Tautline.Tests.Widgets;
+namespace Tautline.Tests;
 
 public sealed class UiInputTests : WidgetTest
 {

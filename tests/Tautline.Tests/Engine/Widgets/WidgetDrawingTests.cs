@@ -2,7 +2,7 @@ using Tautline.Content;
 using Tautline.Desktop;
 using Tautline.Game.Ui;
 
-namespace Tautline.Tests.Widgets;
+namespace Tautline.Tests;
 
 public sealed class WidgetDrawingTests : WidgetTest
 {

@@ -1,4 +1,4 @@
-namespace Tautline.Tests.Widgets;
+namespace Tautline.Tests;
 
 /// <summary>A canvas on a screen of half its size, so that a unit is half a pixel.</summary>
 public abstract class WidgetTest : EngineTest

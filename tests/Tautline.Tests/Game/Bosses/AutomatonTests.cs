@@ -2,7 +2,7 @@ using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Weapons;
 using Tautline.Playtest;
 
-namespace Tautline.Tests.Bosses;
+namespace Tautline.Tests;
 
 public sealed class AutomatonTests
 {
@@ -10,14 +10,14 @@ public sealed class AutomatonTests
     public void It_fires_to_each_side_in_turn_and_winds_up_again_at_each_blast()
     {
         const string Entry = "{ kind: automaton, at: [0, 0], facing: left, perches: [[1, 0]] }";
-        using var game = Arena.Start(Entry, Arena.OnThePerch, Arena.Perch);
-        var missile = Arena.LiveParts<ExplosionMissile>()[0];
+        using var game = BossArena.Start(Entry, BossArena.OnThePerch, BossArena.Perch);
+        var missile = BossArena.LiveParts<ExplosionMissile>()[0];
         var automaton = (Electro)game.Boss();
         game.TimeUntil("Shoot");
 
         foreach (var wall in (float[])[3, -3, 3])
         {
-            Assert.Equal(0.5, game.TimeUntil(() => !automaton.IsAiming), Arena.Slack);
+            Assert.Equal(0.5, game.TimeUntil(() => !automaton.IsAiming), BossArena.Slack);
             Assert.Equal(0, automaton.Gauge());
             game.RunUntil(() => automaton.IsAiming);
             Assert.Equal(wall, missile.Transform.Position.X, 0.01);
@@ -29,7 +29,7 @@ public sealed class AutomatonTests
     [InlineData("false", false)]
     public void Its_missile_kills_a_hero_on_the_same_floor(string fires, bool kills)
     {
-        using var game = Arena.Start($"{{ kind: automaton, at: [2, 0], perches: [[1, 0]], fires: {fires} }}", hero: "[-1, 0]");
+        using var game = BossArena.Start($"{{ kind: automaton, at: [2, 0], perches: [[1, 0]], fires: {fires} }}", hero: "[-1, 0]");
 
         Assert.Equal(kills, game.TryRunUntil(() => game.IsLost, seconds: 8));
     }
@@ -37,7 +37,7 @@ public sealed class AutomatonTests
     [Fact]
     public void The_hero_flies_through_it_and_it_takes_its_perches_in_a_loop_until_it_dies()
     {
-        using var game = Arena.Start("{ kind: automaton, at: [0, 0], hp: 4, perches: [[1, 0], [-1, 0]], fires: false }");
+        using var game = BossArena.Start("{ kind: automaton, at: [0, 0], hp: 4, perches: [[1, 0], [-1, 0]], fires: false }");
         var boss = game.Boss();
 
         foreach (var perch in (float[])[1, -1, 1])
@@ -45,10 +45,10 @@ public sealed class AutomatonTests
             var side = MathF.Sign(game.Hero.Transform.Position.X);
             game.Shoot(new Vector2(-3 * side, 1));
             game.RunUntil(() => boss.RagDollEnable);
-            Assert.Equal(0.5, game.TimeUntil(() => !boss.RagDollEnable), Arena.Slack);
+            Assert.Equal(0.5, game.TimeUntil(() => !boss.RagDollEnable), BossArena.Slack);
             Assert.Equal(new Vector3(perch, 0, 0), boss.Transform.Position);
-            Assert.Equal(0.3, game.TimeUntil(() => boss.IsLethal), Arena.Slack);
-            Assert.Equal(0.2, game.TimeUntil(() => !boss.IsLethal), Arena.Slack);
+            Assert.Equal(0.3, game.TimeUntil(() => boss.IsLethal), BossArena.Slack);
+            Assert.Equal(0.2, game.TimeUntil(() => !boss.IsLethal), BossArena.Slack);
             game.WaitForLanding();
             Assert.Equal(-side, MathF.Sign(game.Hero.Transform.Position.X));
             Assert.InRange(Vector3.Distance(boss.chest.Position, new Vector3(perch, 1, 0)), 0, 0.3f);
@@ -77,7 +77,7 @@ public sealed class AutomatonTests
     [Fact]
     public void A_touch_during_the_burst_kills_the_hero_and_costs_it_nothing()
     {
-        using var game = Arena.Start("{ kind: automaton, at: [1, 0], perches: [[0, 0]], fires: false }");
+        using var game = BossArena.Start("{ kind: automaton, at: [1, 0], perches: [[0, 0]], fires: false }");
         game.Strike();
         game.RunUntil(() => game.Boss().IsLethal);
 
@@ -92,8 +92,8 @@ public sealed class AutomatonTests
     public void A_shot_from_the_next_perch_takes_over_a_missile_that_is_still_in_the_air()
     {
         const string Slow = "{ kind: automaton, at: [-1, 0], facing: left, perches: [[2, 0]], missile-speed: 0.5 }";
-        using var game = Arena.Start(Slow, Arena.OnThePerch, Arena.Perch);
-        var missile = Arena.LiveParts<ExplosionMissile>()[0];
+        using var game = BossArena.Start(Slow, BossArena.OnThePerch, BossArena.Perch);
+        var missile = BossArena.LiveParts<ExplosionMissile>()[0];
         var automaton = (Electro)game.Boss();
         game.RunUntil(() => missile.GameObject.IsActive);
 

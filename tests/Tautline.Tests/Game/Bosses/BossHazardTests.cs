@@ -2,7 +2,7 @@ using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Weapons;
 using Tautline.Playtest;
 
-namespace Tautline.Tests.Bosses;
+namespace Tautline.Tests;
 
 /// <summary>What kills a boss outright, whatever its hit points, and what spares it.</summary>
 public sealed class BossHazardTests
@@ -12,7 +12,7 @@ public sealed class BossHazardTests
     [Fact]
     public void A_bomb_spares_only_the_golem() => Assert.Equal(["golem"], Survivors(game =>
     {
-        var bomb = Arena.LiveParts<Bomb>()[0];
+        var bomb = BossArena.LiveParts<Bomb>()[0];
         bomb.Transform.Position = Beside(game.Boss());
         bomb.Explosion();
     }, neighbour: "{ kind: bomber, at: [-2.6, 0] }"));
@@ -24,13 +24,13 @@ public sealed class BossHazardTests
 
     [Fact]
     public void A_shock_wave_spares_only_the_golem() => Assert.Equal(["golem"], Survivors(
-        _ => Arena.LiveParts<ShockWave>()[^1].Attack(),
+        _ => BossArena.LiveParts<ShockWave>()[^1].Attack(),
         neighbour: "{ kind: golem, at: [0.3, 0], facing: left }"));
 
     [Fact]
     public void A_missiles_blast_spares_all() => Assert.Equal(Kinds, Survivors(game =>
     {
-        var shell = Arena.LiveParts<ExplosionMissile>()[^1];
+        var shell = BossArena.LiveParts<ExplosionMissile>()[^1];
         shell.Transform.Position = Beside(game.Boss());
         shell.Shoot(-Vector3.UnitY);
         game.RunUntil(() => shell.isDestroy);
@@ -55,7 +55,7 @@ public sealed class BossHazardTests
         return [.. Kinds.Where(kind =>
         {
             var enemies = $"{{ kind: {kind}, at: [2, 0], facing: right, {KeysOf(kind)} }}, {neighbour}";
-            using var game = Arena.Start(enemies, Arena.OnThePerch, $"{Arena.Perch}\nobjects: [{objects}]");
+            using var game = BossArena.Start(enemies, BossArena.OnThePerch, $"{BossArena.Perch}\nobjects: [{objects}]");
             setOff?.Invoke(game);
             game.Run(1);
             return !game.Boss().isDead;

@@ -3,7 +3,7 @@ using Tautline.Game.Managers;
 using Tautline.Game.Ui.Boss;
 using Tautline.Game.Weapons;
 
-namespace Tautline.Tests.Bosses;
+namespace Tautline.Tests;
 
 /// <summary>What all bosses share.</summary>
 public sealed class BossTests
@@ -16,7 +16,7 @@ public sealed class BossTests
     [InlineData("plant", "facing: left", "Hit Front")]
     public void A_touch_costs_a_hit_point_and_repels_the_hero_and_the_last_one_kills(string kind, string keys, string reaction)
     {
-        using var game = Arena.Start($"{{ kind: {kind}, at: [2, 0], hp: 2, {keys} }}");
+        using var game = BossArena.Start($"{{ kind: {kind}, at: [2, 0], hp: 2, {keys} }}");
         var boss = game.Boss();
         List<string> heard = [];
         Runtime.Current.Mixer.Played += (clip, _) => heard.Add(clip.Name);
@@ -26,7 +26,7 @@ public sealed class BossTests
         Assert.Equal(0, boss.Gauge());
         game.WaitForLanding();
         Assert.InRange(game.Hero.Transform.Position.X, -3, -1);
-        Assert.Equal([false, true], Arena.LiveParts<BossHpItem>().Select(segment => segment.IsActive()));
+        Assert.Equal([false, true], BossArena.LiveParts<BossHpItem>().Select(segment => segment.IsActive()));
         Assert.Equal([$"{kind}/hurt"], heard.Where(name => name.EndsWith("/hurt")));
 
         heard.Clear();
@@ -45,7 +45,7 @@ public sealed class BossTests
     [InlineData(-3, 0)]
     public void A_hero_who_rests_against_a_boss_strikes_it_with_a_shot_at_it_and_not_with_one_away(float wallX, int hits)
     {
-        using var game = Arena.Start("{ kind: artillery, at: [0, 0], volleys: [] }", hero: "[-0.7, 0]");
+        using var game = BossArena.Start("{ kind: artillery, at: [0, 0], volleys: [] }", hero: "[-0.7, 0]");
         var life = game.Boss().bossProperty;
         var before = life.CurrentHp;
 
@@ -61,7 +61,7 @@ public sealed class BossTests
     [InlineData("plant")]
     public void A_boss_that_walks_on_before_its_hit_reaction_is_over_keeps_walking(string kind)
     {
-        using var game = Arena.Start($"{{ kind: {kind}, at: [2, 0], facing: right, patrol: [0, 2], delay: 0.3 }}");
+        using var game = BossArena.Start($"{{ kind: {kind}, at: [2, 0], facing: right, patrol: [0, 2], delay: 0.3 }}");
 
         game.Strike();
         game.TimeUntil("Walk");
@@ -78,7 +78,7 @@ public sealed class BossTests
     [InlineData("{ kind: plant, at: [2, 0], patrol: [1, 2] }")]
     public void A_retry_in_the_middle_of_an_attack_brings_a_fresh_boss_and_nothing_of_the_old_one(string entry)
     {
-        using var game = Arena.Start(entry);
+        using var game = BossArena.Start(entry);
         var first = game.Boss();
         game.Strike();
         game.RunUntil(() => game.IsLost, seconds: 40);
@@ -89,7 +89,7 @@ public sealed class BossTests
 
         Assert.False(first.IsAlive);
         Assert.Equal(3, game.Boss().bossProperty.CurrentHp);
-        Assert.Equal([true, true, true], Arena.LiveParts<BossHpItem>().Select(segment => segment.IsActive()));
+        Assert.Equal([true, true, true], BossArena.LiveParts<BossHpItem>().Select(segment => segment.IsActive()));
         Assert.Equal(0, Runtime.Current.Active<ExplosionMissile>().Count);
         Assert.False(game.Hero.isDead || GameManager.Instance.finishLevel);
         Assert.Equal(1, Time.Scale);

@@ -1,4 +1,4 @@
-namespace Tautline.Tests.Bosses;
+namespace Tautline.Tests;
 
 public sealed class BulldozerTests
 {
@@ -7,7 +7,7 @@ public sealed class BulldozerTests
     [Fact]
     public void It_charges_crashes_rests_and_winds_up_for_the_way_back()
     {
-        using var game = Arena.Start(Bulldozer, Arena.OnThePerch, Arena.Perch);
+        using var game = BossArena.Start(Bulldozer, BossArena.OnThePerch, BossArena.Perch);
         var boss = game.Boss();
         var footfalls = 0;
         Runtime.Current.Mixer.Played += (clip, _) => footfalls += clip.Name == "bulldozer/run" ? 1 : 0;
@@ -16,10 +16,10 @@ public sealed class BulldozerTests
         foreach (var end in new[] { 2f, -2f })
         {
             footfalls = 0;
-            Assert.Equal(1.4, game.TimeUntil("Idle"), Arena.Slack);
-            Assert.Equal(3, game.TimeUntil(() => boss.Gauge() > 0), Arena.Slack);
-            Assert.Equal(1, game.TimeUntil(() => boss.IsLethal), Arena.Slack);
-            Assert.Equal(1, game.TimeUntil(() => !boss.IsLethal), Arena.Slack);
+            Assert.Equal(1.4, game.TimeUntil("Idle"), BossArena.Slack);
+            Assert.Equal(3, game.TimeUntil(() => boss.Gauge() > 0), BossArena.Slack);
+            Assert.Equal(1, game.TimeUntil(() => boss.IsLethal), BossArena.Slack);
+            Assert.Equal(1, game.TimeUntil(() => !boss.IsLethal), BossArena.Slack);
             Assert.Equal(end, boss.Transform.Position.X, 0.01);
             Assert.Equal(5, footfalls);
         }
@@ -28,11 +28,11 @@ public sealed class BulldozerTests
     [Fact]
     public void A_hit_starts_the_wind_up_anew_and_the_charge_kills_a_hero_in_the_lane()
     {
-        using var game = Arena.Start(Bulldozer);
+        using var game = BossArena.Start(Bulldozer);
 
         game.Strike();
 
-        Assert.Equal(1.5, game.TimeUntil(() => game.Boss().IsLethal), Arena.Slack);
+        Assert.Equal(1.5, game.TimeUntil(() => game.Boss().IsLethal), BossArena.Slack);
         game.RunUntil(() => game.IsLost, seconds: 2);
         Assert.Equal(2, game.Boss().bossProperty.CurrentHp);
     }

@@ -1,24 +1,24 @@
 using Tautline.Game.Characters.Enemies;
 using Tautline.Playtest;
 
-namespace Tautline.Tests.Bosses;
+namespace Tautline.Tests;
 
 public sealed class LighthouseTests
 {
     [Fact]
     public void It_walks_turns_about_aims_fires_and_recovers_on_time()
     {
-        using var game = Arena.Start("{ kind: lighthouse, at: [0, 0], facing: right, patrol: [-1, 0], speed: 1, delay: 0.5 }");
+        using var game = BossArena.Start("{ kind: lighthouse, at: [0, 0], facing: right, patrol: [-1, 0], speed: 1, delay: 0.5 }");
         game.TimeUntil("Walk");
         Assert.True(game.Boss().isFlip);
 
-        Assert.Equal(1, game.TimeUntil("Aim"), Arena.Slack);
+        Assert.Equal(1, game.TimeUntil("Aim"), BossArena.Slack);
         Assert.False(game.Boss().isFlip);
-        Assert.Equal(1.3, game.TimeUntil(() => IsFiring(game)), Arena.Slack);
+        Assert.Equal(1.3, game.TimeUntil(() => IsFiring(game)), BossArena.Slack);
         Assert.Equal(0, game.Boss().Gauge());
-        Assert.Equal(2, game.TimeUntil(() => !IsFiring(game)), Arena.Slack);
-        Assert.Equal(0.8, game.TimeUntil("Idle"), Arena.Slack);
-        Assert.Equal(0.5, game.TimeUntil("Walk"), Arena.Slack);
+        Assert.Equal(2, game.TimeUntil(() => !IsFiring(game)), BossArena.Slack);
+        Assert.Equal(0.8, game.TimeUntil("Idle"), BossArena.Slack);
+        Assert.Equal(0.5, game.TimeUntil("Walk"), BossArena.Slack);
     }
 
     [Theory]
@@ -28,7 +28,7 @@ public sealed class LighthouseTests
     [InlineData("right", -2.5f, false)]
     public void Its_beams_kill_ahead_of_it_and_never_behind(string facing, float heroX, bool kills)
     {
-        using var game = Arena.Start($"{{ kind: lighthouse, at: [0, 0], facing: {facing} }}", hero: $"[{heroX}, 0]");
+        using var game = BossArena.Start($"{{ kind: lighthouse, at: [0, 0], facing: {facing} }}", hero: $"[{heroX}, 0]");
 
         Assert.Equal(kills, game.TryRunUntil(() => game.IsLost, seconds: 5));
         Assert.False(game.Boss().isDead);
@@ -39,7 +39,7 @@ public sealed class LighthouseTests
     [InlineData("right", 1)]
     public void The_beams_go_where_the_lenses_pointed_while_it_aimed(string facing, int ahead)
     {
-        using var game = Arena.Start($"{{ kind: lighthouse, at: [0, 0], facing: {facing} }}", hero: $"[{-2 * ahead}, 0]");
+        using var game = BossArena.Start($"{{ kind: lighthouse, at: [0, 0], facing: {facing} }}", hero: $"[{-2 * ahead}, 0]");
         var lasers = ((DrOctopus)game.Boss()).lasers;
         var aimed = lasers.Select(laser => laser.Transform.Right).ToList();
 
@@ -53,13 +53,13 @@ public sealed class LighthouseTests
     [Fact]
     public void A_hit_puts_the_beams_out_and_it_walks_on_to_fire_again()
     {
-        using var game = Arena.Start("{ kind: lighthouse, at: [0, 0], facing: right, patrol: [-1, 0], delay: 0.6 }");
+        using var game = BossArena.Start("{ kind: lighthouse, at: [0, 0], facing: right, patrol: [-1, 0], delay: 0.6 }");
         game.RunUntil(() => IsFiring(game));
 
         game.Strike();
 
         Assert.False(IsFiring(game));
-        Assert.Equal(0.6, game.TimeUntil("Walk"), Arena.Slack);
+        Assert.Equal(0.6, game.TimeUntil("Walk"), BossArena.Slack);
         game.RunUntil(() => IsFiring(game));
     }
 

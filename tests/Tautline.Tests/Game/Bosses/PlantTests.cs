@@ -3,34 +3,34 @@ using Tautline.Game.Managers;
 using Tautline.Game.Weapons;
 using Tautline.Playtest;
 
-namespace Tautline.Tests.Bosses;
+namespace Tautline.Tests;
 
 public sealed class PlantTests
 {
     const string Plant = "{ kind: plant, at: [2, 0], patrol: [1, 2], speed: 1, delay: 0.5 }";
     const string Pillar = "walls: [{ from: [-1.5, -0.2], to: [-1, 2] }]";
 
-    static int VinesOut => Arena.LiveParts<Tentacle>().Count(IsOut);
+    static int VinesOut => BossArena.LiveParts<Tentacle>().Count(IsOut);
 
     [Theory]
     [InlineData(Pillar)]
     [InlineData("objects: [{ kind: crate, at: [-1.2, 0] }]")]
     public void Behind_cover_the_hero_sees_the_whole_cycle_and_lives(string cover)
     {
-        using var game = Arena.Start(Plant, more: cover);
+        using var game = BossArena.Start(Plant, more: cover);
         var plant = (Venom)game.Boss();
         HashSet<string> heard = [];
         Runtime.Current.Mixer.Played += (clip, _) => heard.Add(clip.Name);
         game.TimeUntil("Prepare Attack");
 
-        Assert.Equal(0.333, game.TimeUntil("Hold"), Arena.Slack);
-        Assert.Equal(1.5, game.TimeUntil("Attack"), Arena.Slack);
+        Assert.Equal(0.333, game.TimeUntil("Hold"), BossArena.Slack);
+        Assert.Equal(1.5, game.TimeUntil("Attack"), BossArena.Slack);
         game.Run(0.5f);
         Assert.Equal(1, plant.Gauge());
         Assert.Equal(plant.tentaclesDirections.Count, VinesOut);
-        Assert.Equal(1.2, game.TimeUntil("Idle"), Arena.Slack);
+        Assert.Equal(1.2, game.TimeUntil("Idle"), BossArena.Slack);
         Assert.Equal(0, plant.Gauge());
-        Assert.Equal(0.5, game.TimeUntil("Walk"), Arena.Slack);
+        Assert.Equal(0.5, game.TimeUntil("Walk"), BossArena.Slack);
         game.Run(0.1f);
         Assert.Equal(0, VinesOut);
         Assert.False(game.Hero.isDead);
@@ -40,26 +40,26 @@ public sealed class PlantTests
     [Fact]
     public void A_hero_in_the_open_is_pinned_and_then_dropped_and_the_plant_stays_until_a_revive()
     {
-        using var game = Arena.Start(Plant);
+        using var game = BossArena.Start(Plant);
         var plant = (Venom)game.Boss();
         game.RunUntil(() => game.IsLost);
         var hips = game.Hero.GetRootRagdollRigidbody();
 
         Assert.True(IsOut(plant.mainTentacle));
-        Assert.Equal(1.75, game.TimeUntil(() => !hips.IsKinematic), Arena.Slack);
+        Assert.Equal(1.75, game.TimeUntil(() => !hips.IsKinematic), BossArena.Slack);
         game.Run(3);
         Assert.Equal(0, VinesOut);
         Assert.Equal(0, plant.Gauge());
         Assert.Equal(1, plant.Transform.Position.X, 0.01);
 
         GameManager.Instance.Revive();
-        Assert.Equal(0.5, game.TimeUntil("Walk"), Arena.Slack);
+        Assert.Equal(0.5, game.TimeUntil("Walk"), BossArena.Slack);
     }
 
     [Fact]
     public void The_release_of_a_pinned_hero_leaves_a_revived_one_alone()
     {
-        using var game = Arena.Start(Plant);
+        using var game = BossArena.Start(Plant);
         game.RunUntil(() => game.IsLost);
         var pinned = game.Hero;
 
@@ -77,7 +77,7 @@ public sealed class PlantTests
     [InlineData("Attack", 0.2f)]
     public void A_hit_calls_off_the_strike_and_every_vine_that_is_out_or_due(string state, float later)
     {
-        using var game = Arena.Start(Plant, more: Pillar);
+        using var game = BossArena.Start(Plant, more: Pillar);
         game.TimeUntil(state);
         game.Run(later);
 
@@ -90,7 +90,7 @@ public sealed class PlantTests
     [Fact]
     public void Its_death_tears_off_its_arms()
     {
-        using var game = Arena.Start("{ kind: plant, at: [0, 0], hp: 1 }");
+        using var game = BossArena.Start("{ kind: plant, at: [0, 0], hp: 1 }");
 
         game.Strike();
         game.Step();

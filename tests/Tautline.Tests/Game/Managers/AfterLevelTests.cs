@@ -3,7 +3,7 @@ using Tautline.Game.Managers;
 using Tautline.Playtest;
 using Tautline.Services;
 
-namespace Tautline.Tests.Managers;
+namespace Tautline.Tests;
 
 public sealed class AfterLevelTests
 {

@@ -4,7 +4,7 @@ using Tautline.Game.Managers;
 using Tautline.Playtest;
 using Tautline.Services;
 
-namespace Tautline.Tests.Managers;
+namespace Tautline.Tests;
 
 public sealed class LoadingTests
 {

@@ -2,7 +2,7 @@ using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Playtest;
 
-namespace Tautline.Tests.Managers;
+namespace Tautline.Tests;
 
 public sealed class SaveTests
 {

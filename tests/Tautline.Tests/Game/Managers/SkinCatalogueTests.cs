@@ -3,7 +3,7 @@ using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Playtest;
 
-namespace Tautline.Tests.Managers;
+namespace Tautline.Tests;
 
 public sealed class SkinCatalogueTests
 {

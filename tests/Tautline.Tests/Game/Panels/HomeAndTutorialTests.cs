@@ -3,7 +3,7 @@ using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Game.Panels;
 
-namespace Tautline.Tests.Panels;
+namespace Tautline.Tests;
 
 public sealed class HomeAndTutorialTests() : ScreenTest(closedTutorial: false)
 {

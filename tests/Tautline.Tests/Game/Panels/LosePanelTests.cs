@@ -4,7 +4,7 @@ using Tautline.Game.Korva.Ads;
 using Tautline.Game.Managers;
 using Tautline.Game.Panels;
 
-namespace Tautline.Tests.Panels;
+namespace Tautline.Tests;
 
 public sealed class LosePanelTests : ScreenTest
 {

@@ -3,7 +3,7 @@ using Tautline.Game.Managers;
 using Tautline.Playtest;
 using Tautline.Services;
 
-namespace Tautline.Tests.Panels;
+namespace Tautline.Tests;
 
 public sealed class PopUpTests
 {

@@ -2,7 +2,7 @@ using Tautline.Game;
 using Tautline.Game.Korva.Ads;
 using Tautline.Playtest;
 
-namespace Tautline.Tests.Panels;
+namespace Tautline.Tests;
 
 /// <summary>The whole game on its home screen, at a level after which no pop-up is due. No ad ever loads.</summary>
 public abstract class ScreenTest : IDisposable

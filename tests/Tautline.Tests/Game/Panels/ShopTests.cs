@@ -5,7 +5,7 @@ using Tautline.Game.Panels;
 using Tautline.Game.Ui;
 using Tautline.Playtest;
 
-namespace Tautline.Tests.Panels;
+namespace Tautline.Tests;
 
 public sealed class ShopTests
 {

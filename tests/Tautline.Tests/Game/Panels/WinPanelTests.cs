@@ -4,7 +4,7 @@ using Tautline.Game.Managers;
 using Tautline.Game.Panels;
 using Tautline.Game.Ui;
 
-namespace Tautline.Tests.Panels;
+namespace Tautline.Tests;
 
 public sealed class WinPanelTests : ScreenTest
 {

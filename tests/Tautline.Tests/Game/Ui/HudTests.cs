@@ -2,9 +2,8 @@ using Tautline.Content.Screens;
 using Tautline.Game;
 using Tautline.Game.Panels;
 using Tautline.Game.Ui;
-using Tautline.Tests.Panels;
 
-namespace Tautline.Tests.Ui;
+namespace Tautline.Tests;
 
 public sealed class HudTests : ScreenTest
 {

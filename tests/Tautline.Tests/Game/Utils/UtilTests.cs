@@ -1,7 +1,7 @@
 using Tautline.Game;
 using Tautline.Game.Utils;
 
-namespace Tautline.Tests.Utils;
+namespace Tautline.Tests;
 
 public sealed class UtilTests : EngineTest
 {

@@ -1,0 +1,153 @@
+using Tautline.Desktop;
+using Tautline.Desktop.Rendering;
+using Tautline.Game.KorOutline;
+using static Tautline.Tests.TestShapes;
+
+namespace Tautline.Tests;
+
+/// <summary>Looks at pixels drawn by the real renderer.</summary>
+public sealed class DrawingTests : EngineTest
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Green = new(0, 1, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    readonly Camera _camera;
+
+    public DrawingTests()
+    {
+        Screen.Resize(180, 320);
+        _camera = Create().Add(new Camera { OrthographicSize = 2, Shear = Vector2.Zero, Background = Color.White });
+    }
+
+    // A red cube with a black outline, whose right half is behind a blue wall.
+    [Theory]
+    [InlineData(Outline.Mode.OutlineAll, true, true, false)]
+    [InlineData(Outline.Mode.OutlineVisible, true, false, false)]
+    [InlineData(Outline.Mode.OutlineHidden, false, true, false)]
+    [InlineData(Outline.Mode.OutlineAndSilhouette, true, true, true)]
+    [InlineData(Outline.Mode.SilhouetteOnly, false, false, true)]
+    public void EachOutlineModeInksItsOwnPlaces(Outline.Mode mode, bool openEdge, bool hiddenEdge, bool hiddenBody)
+    {
+        var outline = new MeshOutline { outlineMode = mode, outlineColor = Color.Black, outlineWidth = 30 };
+        AddCube(Vector3.Zero, Flat(Red)).Add(outline);
+        AddCube(new Vector3(0.5f, 0, -3), Flat(Blue));
+        Step();
+
+        var picture = Snapshot.Take();
+
+        Assert.Equal(Red, At(picture, -0.25f, 0));
+        Assert.Equal(openEdge ? Color.Black : Color.White, At(picture, -0.57f, 0));
+        Assert.Equal(hiddenEdge ? Color.Black : Blue, At(picture, 0.57f, 0));
+        Assert.Equal(hiddenBody ? Color.Black : Blue, At(picture, 0.25f, 0));
+    }
+
+    [Fact]
+    public void WhatIsDrawnUnderAPixelIsWhatThePixelAimsAt()
+    {
+        _camera.Shear = new Vector2(0.2f, 0.3f);
+        _camera.Transform.Position = new Vector3(7, -3, -10);
+        var aimed = _camera.ScreenToWorld(new Vector2(40.5f, 250.5f));
+        AddCube(aimed, Flat(Red)).Transform.LocalScale = new Vector3(0.05f);
+
+        Assert.Equal(Red, Snapshot.Take()[40, Screen.Height - 251]);
+    }
+
+    [Fact]
+    public void ASkinnedMeshFollowsItsBoneFarFromItsBodyAndWearsThePalette()
+    {
+        var body = Create(self => self.Transform.Position = new Vector3(100, 0, 0));
+        var limb = Create(self => self.Transform.Position = Vector3.UnitY);
+        var material = new Material { Shading = Shading.Unlit, Palette = [Green] };
+        body.Add(new SkinnedMeshRenderer { Mesh = Cube(), Bones = [body.Transform, limb.Transform], Material = material });
+
+        var picture = Snapshot.Take();
+
+        Assert.Equal(Green, At(picture, 0, 1));
+        Assert.Equal(Color.White, At(picture, 0, 0));
+    }
+
+    [Fact]
+    public void MasksAndClipsBindOnlyWhatIsAddedUnderThem()
+    {
+        var list = new DrawList();
+        list.Begin(_camera.View, Color.White);
+        list.Screen.BeginMask();
+        list.Screen.AddRect(null, new Rect(0, 0, 2, 4), Color.White);
+        list.Screen.EndMask();
+        list.Screen.AddRect(null, new Rect(0, 3, 4, 1), Red);
+        list.Screen.InvertMask = true;
+        list.Screen.AddRect(null, new Rect(0, 2, 4, 1), Red);
+        list.Screen.InvertMask = false;
+        list.Screen.PopMask();
+        list.Screen.PushClip(new Rect(1, 0, 2, 4));
+        list.Screen.AddRect(null, new Rect(0, 1, 4, 1), Red);
+        list.Screen.PopClip();
+        list.Screen.AddRect(null, new Rect(0, 0, 4, 1), Red);
+
+        var picture = Snapshot.Take(list, 4, 4);
+
+        var four = Enumerable.Range(0, 4).ToList();
+        var rows = four.Select(y => string.Concat(four.Select(x => picture[x, y] == Red ? '#' : '.')));
+        Assert.Equal(["##..", "..##", ".##.", "####"], rows);
+    }
+
+    [Fact]
+    public void BakedAndRenderedTexturesStandUprightOnAClearGround()
+    {
+        var baked = new Texture(1, 2, (_, _) => [255, 0, 0, 255, 0, 0, 0, 0]);
+        var model = new ModelPicture(
+            new CameraView(new Vector2(0, -0.5f), HalfHeight: 0.5f, Aspect: 1),
+            list => list.AddMesh(Cube(), [Flat(Green)], Matrix4x4.Identity));
+        var list = new DrawList();
+        list.Begin(_camera.View, Color.White);
+        list.Screen.AddRect(baked, new Rect(0, 0, 1, 2), Color.White);
+        list.Screen.AddRect(new Texture(1, 2, model), new Rect(1, 0, 1, 2), Color.White);
+
+        var picture = Snapshot.Take(list, 2, 2);
+
+        Assert.Equal([Red, Color.White, Green, Color.White], [picture[0, 0], picture[0, 1], picture[1, 0], picture[1, 1]]);
+    }
+
+    [Fact]
+    public void AShockWaveBendsThePictureUntilItHasRunOut()
+    {
+        var cube = AddCube(Vector3.Zero, Flat(Red));
+        var calm = Snapshot.Take().Rgba;
+
+        cube.Add(new ScreenShockWave()).Play(cube.Transform, speed: 1, maxRadius: 0.5f, 0.03f, waveSize: 0.1f, reverse: false);
+        Run(0.1f);
+        Assert.NotEqual(calm, Snapshot.Take().Rgba);
+        Run(0.5f);
+        Assert.Equal(calm, Snapshot.Take().Rgba);
+    }
+
+    [Fact]
+    public void ACopyOnTheGraphicsCardIsReleasedOnceItGoesUnused()
+    {
+        using var cache = new GpuCache<string, MemoryStream>(_ => new MemoryStream(), framesKept: 2);
+        var used = cache.Get("used");
+        var unused = cache.Get("unused");
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Same(used, cache.Get("used"));
+            cache.EndFrame();
+        }
+
+        Assert.True(used.CanRead);
+        Assert.False(unused.CanRead);
+    }
+
+    static GameObject AddCube(Vector3 position, Material material) => Create(self =>
+    {
+        self.Transform.Position = position;
+        self.Add(new MeshRenderer { Mesh = Cube(), Material = material });
+    });
+
+    Color At(Pixels picture, float x, float y)
+    {
+        var pixel = _camera.WorldToScreen(new Vector3(x, y, 0));
+        return picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];
+    }
+}

@@ -1,0 +1,114 @@
+using Tautline.Game;
+using Tautline.Game.Korva.Ads;
+using Tautline.Game.Managers;
+using Tautline.Playtest;
+
+namespace Tautline.Tests;
+
+public sealed class SkillTests : HeroTest
+{
+    static HeroSkillManager Skills => HeroSkillManager.Instance;
+
+    static float ViewSize => CameraManager.Instance.mainCamera.OrthographicSize;
+
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(5, true, true)]
+    public void EachButtonAppearsAtItsLevel(int level, bool speed, bool strength)
+    {
+        using var game = GameDriver.AtHome(GameOptions.AtLevel(level, Room()));
+        game.Shared.remoteConfig_MinLevelBuffSpeedAvailable.Value = 3;
+        game.Shared.remoteConfig_MinLevelBuffStrengthAvailable.Value = 5;
+
+        game.StartLevel();
+
+        Assert.Equal((speed, strength), (game.CanPress(SpeedSkill), game.CanPress(StrengthSkill)));
+    }
+
+    [Fact]
+    public void BuffsSpendOneSavedChargeAndTheViewNarrowsWhenTheLastEnds()
+    {
+        Start();
+        var usualView = ViewSize;
+        Game.Press(SpeedSkill);
+        Game.Press(SpeedSkill);
+        Game.Press(StrengthSkill);
+        Assert.Equal((0, 0), (Game.Saved!.SpeedBuffCount, Game.Saved.StrengthBuffCount));
+
+        Game.Run(29.5f);
+        Assert.Equal((10f, true), (Hero.speed, Hero.isBuffStrength));
+        Game.Run(1);
+        Assert.Equal((10f, false, 1.2f * usualView), (Hero.speed, Hero.isBuffStrength, ViewSize));
+        Game.Run(10);
+        Assert.Equal((8f, false, usualView), (Hero.speed, Skills.speedLines.GameObject.IsActive, ViewSize));
+    }
+
+    [Fact]
+    public void AnEmptyButtonAsksForAnAdThatBringsChargesButNoBuff()
+    {
+        Start();
+        List<string> requests = [];
+        Game.Shared.event_RewardedAdsShow.Listen(Hero, requests.Add);
+        Game.Shared.skill_StrengthBuffCount.Value = 0;
+
+        Game.Press(StrengthSkill);
+        Game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = Assert.Single(requests) });
+
+        Assert.Equal((1, 2, false), (Game.Saved!.SpeedBuffCount, Game.Saved.StrengthBuffCount, Hero.isBuffStrength));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEmptyButtonOffersAnAdThatLoadedBeforeTheMainScene(bool loaded)
+    {
+        using var game = new GameDriver(GameOptions.AtLevel(Level, Room()));
+        game.Step();
+        game.Shared.skill_SpeedBuffCount.Value = 0;
+        if (loaded)
+        {
+            game.Shared.e_RewardedAd_LoadSuccess.Raise(new AdResult());
+        }
+
+        game.RunUntil(() => game.HasLoaded);
+        game.StartLevel();
+
+        Assert.Equal(loaded, Skills.buffSpeedButton.adRewardedIcon.GameObject.IsActive);
+    }
+
+    [Fact]
+    public void ARunningBuffIsHandedToTheNextHeroWithItsTimeAndItsZoom()
+    {
+        Start((-2.6f, 6));
+        Game.Press(SpeedSkill);
+        var wideView = ViewSize;
+        Game.Run(10);
+        Hero.SetDead();
+        Game.Run(15);
+        GameManager.Instance.DoRetry();
+        Game.Run(1);
+        Assert.False(Skills.speedLines.GameObject.IsActive);
+
+        GameManager.Instance.Play();
+        Game.Run(29.5f);
+        Assert.Equal((10f, true, wideView), (Hero.speed, Hero.trailEffect.Enabled, ViewSize));
+        Game.Run(1);
+        Assert.False(Hero.isBuffSpeed);
+    }
+
+    [Fact]
+    public void AReviveEndsTheBuffsAndBringsTheButtonsBack()
+    {
+        Start((-2.6f, 6));
+        var usualView = ViewSize;
+        Game.Press(StrengthSkill);
+        Hero.SetDead();
+        Game.WaitForScreen(PanelName.Lose);
+
+        Game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = AdPlacement.Revive });
+        Game.RunUntil(() => Game.CanPress(StrengthSkill));
+
+        Assert.Equal((false, false, usualView), (Hero.isDead, Hero.isBuffStrength, ViewSize));
+    }
+}
