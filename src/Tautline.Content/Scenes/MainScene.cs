@@ -60,6 +60,7 @@ static class MainScene
         rareHeroSkins = SkinCatalogue.Of(HeroSkinType.Rare),
         epicHeroSkins = SkinCatalogue.Of(HeroSkinType.Epic),
         game_UnlockSkinIds = shared.game_UnlockSkinIds,
+        game_CurrentSkinId = shared.game_CurrentSkinId,
         event_SaveData = shared.event_SaveData,
         event_KillEnemy = shared.event_KillEnemy,
     };

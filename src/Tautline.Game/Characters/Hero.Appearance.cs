@@ -33,7 +33,6 @@ public sealed partial class Hero
     {
         if (CharacterManager.Instance.GetHeroSkinById(id) is not { } skin)
         {
-            Log.Warning($"There is no skin {id}, so the hero keeps its look.");
             return;
         }
 

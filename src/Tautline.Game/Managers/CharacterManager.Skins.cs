@@ -11,6 +11,7 @@ public sealed partial class CharacterManager
     public required IReadOnlyList<HeroSkin> rareHeroSkins { get; init; }
     public required IReadOnlyList<HeroSkin> epicHeroSkins { get; init; }
     public required SharedCollection<int> game_UnlockSkinIds { get; init; }
+    public required SharedVariable<int> game_CurrentSkinId { get; init; }
     public required GameEvent event_SaveData { get; init; }
 
     public void UnlockHeroSkin(int id)
@@ -49,6 +50,16 @@ public sealed partial class CharacterManager
     }
 
     bool IsOwned(HeroSkin skin) => game_UnlockSkinIds.Contains(skin.id);
+
+    /// <summary>A saved record may name a skin that the catalogue lacks, and the shop would have nothing to open on.</summary>
+    void ReplaceUnknownSkin()
+    {
+        if (GetHeroSkinById(game_CurrentSkinId.Value) is null)
+        {
+            Log.Warning($"The saved skin {game_CurrentSkinId.Value} does not exist and reads as {GameData.FirstSkinId}.");
+            game_CurrentSkinId.Value = GameData.FirstSkinId;
+        }
+    }
 
     void BuildCatalogue()
     {

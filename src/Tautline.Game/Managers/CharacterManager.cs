@@ -29,6 +29,7 @@ public sealed partial class CharacterManager : Component
     {
         Runtime.Current.Singletons.Register(this);
         BuildCatalogue();
+        ReplaceUnknownSkin();
     }
 
     void OnKillEnemy()

@@ -88,6 +88,14 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_worn_skin_that_the_catalogue_lacks_gives_way_to_the_first()
+    {
+        using var game = GameDriver.AtHome(new GameOptions { Save = new GameData { SkinId = 999, UnlockSkins = [1, 999] } });
+
+        Assert.Equal(GameData.FirstSkinId, game.Shared.game_CurrentSkinId.Value);
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_the_win_screen_still_comes()
     {
         using var game = GameDriver.Playing(level: 1);

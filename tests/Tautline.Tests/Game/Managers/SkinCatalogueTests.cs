@@ -47,6 +47,7 @@ public sealed class SkinCatalogueTests
             rareHeroSkins = [],
             epicHeroSkins = [common[^1]],
             game_UnlockSkinIds = new(),
+            game_CurrentSkinId = new(1),
             event_SaveData = new(),
             event_KillEnemy = new(),
         };
