@@ -17,6 +17,12 @@ public static class AdParts
     const int StarCount = 5;
     const float RaysTurnSeconds = 40;
 
+    /// <summary>Where a full-screen ad has its countdown and then its close button.</summary>
+    internal static readonly Place ClosePlace = At.TopRight(110, 115);
+
+    /// <summary>Where a full-screen ad has its sample tag.</summary>
+    internal static readonly Place TagPlace = At.TopLeft(190, 110).Sized(300, 72);
+
     static readonly Color TagColor = Color.Hex(0xFFE566);
 
     /// <summary>Says plainly that this is no real ad. The place is as high as the tag should be.</summary>
@@ -58,9 +64,7 @@ public static class AdParts
     internal static void AddRays(this GameObject parent, Color color, Place place)
     {
         var rays = parent.AddImage("frames/rays", place, color.WithAlpha(0.5f)).Transform;
-        Tween.Value(rays, 0, -MathF.Tau, RaysTurnSeconds, Turn).Linear().In(TimeBase.Real).Looping();
-
-        void Turn(float angle) => rays.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        rays.Spin(RaysTurnSeconds).In(TimeBase.Real);
     }
 
     /// <summary>A ring that empties around a number, where a close button is going to be.</summary>

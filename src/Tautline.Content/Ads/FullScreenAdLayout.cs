@@ -5,13 +5,11 @@ namespace Tautline.Content.Ads;
 /// <summary>The poster of an app-open, interstitial or rewarded sample ad.</summary>
 static class FullScreenAdLayout
 {
-    static readonly Place Corner = At.TopRight(110, 115);
-
     public static void Build(GameObject self, SampleModal ad, SampleProduct product)
     {
         self.AddColor("Ground", product.Ground, At.Fill());
         self.AddRays(product.Accent, At.Center(0, 380).Sized(1500));
-        self.AddSampleTag(At.TopLeft(190, 110).Sized(300, 72));
+        self.AddSampleTag(AdParts.TagPlace);
 
         var stand = self.AddBox("Picture", At.Center(0, 380));
         stand.Add(new PopIn());
@@ -29,7 +27,7 @@ static class FullScreenAdLayout
     {
         var closable = self.AddBox("Closable", At.Fill());
         var caption = ad.Kind == SampleModalKind.Rewarded ? "GET REWARD" : "CONTINUE";
-        closable.AddIconButton(AdParts.CloseButton, "icons/close", Corner).Clicked += ad.Close;
+        closable.AddIconButton(AdParts.CloseButton, "icons/close", AdParts.ClosePlace).Clicked += ad.Close;
         closable.AddButton("LeaveAd", ButtonStyle.GoOn, caption, At.Bottom(0, 160)).Clicked += ad.Close;
         if (ad.CanClose)
         {
@@ -37,7 +35,7 @@ static class FullScreenAdLayout
         }
 
         var waiting = self.AddBox("Waiting", At.Fill());
-        var (ring, number) = waiting.AddCountdown(Corner);
+        var (ring, number) = waiting.AddCountdown(AdParts.ClosePlace);
         waiting.AddLabel("Your reward is on its way", Lettering.Small, 44, At.Bottom(0, 170));
         self.Add(new RewardCountdown(ad) { Ring = ring, Number = number, Waiting = waiting, Closable = closable });
     }

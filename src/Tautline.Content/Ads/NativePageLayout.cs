@@ -14,7 +14,6 @@ static class NativePageLayout
     static readonly Color Ground = Color.Hex(0x2E2566);
     static readonly Color Glow = Color.Hex(0x8C7BFF);
     static readonly Color ActionColor = Color.Hex(0x8FD3FF);
-    static readonly Place Corner = At.TopRight(110, 115);
     static readonly TextStyle Heading = Lettering.Plain(Lettering.Ink);
     static readonly TextStyle Quiet = Lettering.Plain(Color.Hex(0x756FA3));
 
@@ -32,8 +31,8 @@ static class NativePageLayout
         var main = AddMainView(cards, At.Center(0, -25).Sized(940, 980));
         var row = AddRowView(cards, At.Center(0, -650).Sized(940, 220), HouseAd(settings), links);
 
-        self.AddSampleTag(At.TopLeft(190, 110).Sized(300, 72));
-        var (ring, number) = self.AddCountdown(Corner);
+        self.AddSampleTag(AdParts.TagPlace);
+        var (ring, number) = self.AddCountdown(AdParts.ClosePlace);
         var page = self.Add(new NativeAdViewEngage
         {
             duration = CountdownSeconds,
@@ -41,7 +40,7 @@ static class NativePageLayout
             rectTransform = content.Get<RectTransform>(),
             textCoutdown = number,
             imageFilled = ring,
-            buttonClose = self.AddIconButton(AdParts.CloseButton, "icons/close", Corner, ButtonStyle.GoOn),
+            buttonClose = self.AddIconButton(AdParts.CloseButton, "icons/close", AdParts.ClosePlace, ButtonStyle.GoOn),
             nativeAdViews = [main, row],
             minLoad = settings.NativePageMinLoad,
         });

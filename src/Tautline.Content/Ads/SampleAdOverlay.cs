@@ -63,18 +63,20 @@ sealed class SampleAdOverlay(SampleStage stage) : Component, ILateUpdatable
     void ShowModal()
     {
         _modal?.Destroy();
-        _modal = stage.Modal is not { } modal ? null : GameObject.AddChild($"{modal.Kind}", self =>
+        _modal = stage.Modal is { } modal ? GameObject.AddChild($"{modal.Kind}", self => BuildModal(self, modal)) : null;
+    }
+
+    static void BuildModal(GameObject self, SampleModal modal)
+    {
+        self.Add(new Canvas { SortOrder = SortOrders.FullScreenAds, TakesAllInput = true });
+        if (modal.Product is { } product)
         {
-            self.Add(new Canvas { SortOrder = SortOrders.FullScreenAds, TakesAllInput = true });
-            if (modal.Product is { } product)
-            {
-                FullScreenAdLayout.Build(self, modal, product);
-            }
-            else if (!modal.IsBlank)
-            {
-                SampleDialogLayout.Build(self, modal);
-            }
-        });
+            FullScreenAdLayout.Build(self, modal, product);
+        }
+        else if (!modal.IsBlank)
+        {
+            SampleDialogLayout.Build(self, modal);
+        }
     }
 
     /// <summary>A tap on an ad should be answered, though a sample has nowhere to lead.</summary>

@@ -2,7 +2,7 @@ using Tautline.Services;
 
 namespace Tautline.Content.Ads;
 
-/// <summary>Keeps the card of one sample view over its area, and removes it once the view has gone or changed.</summary>
+/// <summary>Keeps the card of one sample view over its area, and knows when the view has gone or changed.</summary>
 sealed class SampleViewCard(SampleView view) : Component
 {
     readonly SampleProduct? _product = view.Product;

@@ -4,7 +4,7 @@ namespace Tautline.Content;
 
 static class Raster
 {
-    /// <summary>Paints on a transparent ground and answers the bytes of a texture.</summary>
+    /// <summary>Paints on a transparent ground and returns the bytes of a texture.</summary>
     public static byte[] Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -6,7 +6,7 @@ using System.Xml.Linq;
 namespace Tautline.Content;
 
 /// <summary>
-/// Reads an SVG file, with the additions that <c>assets/art/README.md</c> describes, and reports the mistakes that a renderer
+/// Reads an SVG file, with the additions that <c>docs/art.md</c> describes, and reports the mistakes that a renderer
 /// would pass over in silence.
 /// </summary>
 sealed partial class SvgReader

@@ -58,6 +58,9 @@ public sealed partial class AssetNode
     /// <summary>The items of the list under a key; none when the key is absent.</summary>
     public IReadOnlyList<AssetNode> List(string key) => Optional(key)?.Items ?? [];
 
+    /// <summary>The entries of the map under a key; none when the key is absent.</summary>
+    public IReadOnlyList<(string Key, AssetNode Value)> EntriesOf(string key) => Optional(key)?.Entries ?? [];
+
     public AssetException Error(string problem) => new(Path, Line, problem);
 
     internal void RejectUnreadKeys()

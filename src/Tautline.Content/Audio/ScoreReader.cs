@@ -1,6 +1,6 @@
 using Tautline.Content.Synthesis;
 
-namespace Tautline.Content.Audio;
+namespace Tautline.Content;
 
 /// <summary>
 /// Reads the notes of a recipe's layers. Bars of four beats are parted by <c>|</c>, and the words of a bar share it evenly:
@@ -26,8 +26,8 @@ sealed class ScoreReader
     public ScoreReader(AssetNode recipe)
     {
         _barSeconds = BeatsPerBar * 60.0 / recipe.Positive("tempo", DefaultTempo);
-        _chords = EntriesOf(recipe, "chords").ToDictionary(chord => chord.Key, chord => chord.Value.AsText());
-        _sectionBars = EntriesOf(recipe, "sections").ToDictionary(section => section.Key, section => section.Value.AsInt());
+        _chords = recipe.EntriesOf("chords").ToDictionary(chord => chord.Key, chord => chord.Value.AsText());
+        _sectionBars = recipe.EntriesOf("sections").ToDictionary(section => section.Key, section => section.Value.AsInt());
 
         var bars = 0;
         foreach (var section in recipe.List("form"))
@@ -62,9 +62,6 @@ sealed class ScoreReader
 
         return score;
     }
-
-    static IReadOnlyList<(string Key, AssetNode Value)> EntriesOf(AssetNode recipe, string key) =>
-        recipe.Optional(key)?.Entries ?? [];
 
     static List<string[]> BarsOf(AssetNode node)
     {

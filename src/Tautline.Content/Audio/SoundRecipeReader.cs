@@ -1,8 +1,8 @@
 using Tautline.Content.Synthesis;
 
-namespace Tautline.Content.Audio;
+namespace Tautline.Content;
 
-/// <summary>Reads a recipe. Its keys are described in assets/sounds/README.md.</summary>
+/// <summary>Reads a recipe. Its keys are described in <c>docs/sounds.md</c>.</summary>
 static class SoundRecipeReader
 {
     const string InstrumentsFolder = "instruments";
@@ -80,7 +80,7 @@ static class SoundRecipeReader
     static List<Note> Place(List<Note> notes, AssetNode layer, bool isInstrument)
     {
         var transpose = layer.Float("transpose", 0);
-        var (delay, gain, pan) = isInstrument ? (layer.Amount("at"), layer.Float("gain", 0), layer.Float("pan", 0)) : default;
+        var (delay, gain, pan) = isInstrument ? (layer.NotNegative("at"), layer.Float("gain", 0), layer.Float("pan", 0)) : default;
         return notes.ConvertAll(note => note with
         {
             Start = note.Start + delay,
@@ -95,5 +95,5 @@ static class SoundRecipeReader
         Over: node.Positive("over"),
         Fade: node.Float("fade", 0),
         Rise: node.Float("rise", 0),
-        Scatter: node.Amount("scatter"));
+        Scatter: node.NotNegative("scatter"));
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Tautline.Content.Synthesis;
 
-namespace Tautline.Content.Audio;
+namespace Tautline.Content;
 
 /// <summary>The small notations of a recipe: note names, contours such as <c>220 90@0.04 50</c>, and vowels.</summary>
 static partial class SoundText
@@ -38,7 +38,7 @@ static partial class SoundText
         return Letters.IndexOf(name[0]) - Letters.IndexOf('A') + accidental + octaves * Units.Octave;
     }
 
-    public static Contour AsContour(this AssetNode node) => Read(node, word => Number(node, word), isFrequency: false);
+    public static Contour AsContour(this AssetNode node) => Read(node, word => node.ParseNumber(word), isFrequency: false);
 
     /// <summary>A contour whose values are in hertz or are note names.</summary>
     public static Contour AsFrequencies(this AssetNode node) => Read(node, word => Frequency(node, word), isFrequency: true);
@@ -54,29 +54,12 @@ static partial class SoundText
             ?? throw node.Error($"expected one of {string.Join(", ", Vowels.Keys)}, not \"{word}\"");
     }
 
-    /// <summary>The number under a key, which must be above zero.</summary>
-    public static float Positive(this AssetNode node, string key)
-    {
-        var value = node[key].AsFloat();
-        return value > 0 ? value : throw node[key].Error($"\"{key}\" must be above zero");
-    }
-
-    public static float Positive(this AssetNode node, string key, float fallback) =>
-        node.Has(key) ? node.Positive(key) : fallback;
-
-    /// <summary>The number under a key, which must not be below zero and is zero when absent.</summary>
-    public static float Amount(this AssetNode node, string key)
-    {
-        var value = node.Float(key, 0);
-        return value >= 0 ? value : throw node[key].Error($"\"{key}\" must not be below zero");
-    }
-
     static Contour Read(AssetNode node, Func<string, float> valueOf, bool isFrequency)
     {
         var points = Array.ConvertAll(Words(node.AsText()), word => word.Split('@') switch
         {
             [var value] => (valueOf(value), (float?)null),
-            [var value, var time] => (valueOf(value), Number(node, time)),
+            [var value, var time] => (valueOf(value), node.ParseNumber(time)),
             _ => throw node.Error($"expected a value or value@seconds, not \"{word}\""),
         });
         return points.Length > 0 ? new Contour(points, isFrequency) : throw node.Error("expected a value");
@@ -84,14 +67,8 @@ static partial class SoundText
 
     static float Frequency(AssetNode node, string word)
     {
-        var hertz = KeyOf(word) is { } key ? Units.ConcertPitch * Units.Ratio(key) : Number(node, word);
+        var hertz = KeyOf(word) is { } key ? Units.ConcertPitch * Units.Ratio(key) : node.ParseNumber(word);
         return hertz > 0 ? hertz : throw node.Error("a frequency must be above zero");
-    }
-
-    static float Number(AssetNode node, string word)
-    {
-        var isNumber = float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
-        return isNumber && float.IsFinite(value) ? value : throw node.Error($"expected a number, not \"{word}\"");
     }
 
     [GeneratedRegex("^[A-G](?<accidental>[#b]?)[0-8]$")]

@@ -1,4 +1,3 @@
-using Tautline.Content.Audio;
 using Tautline.Content.Synthesis;
 
 namespace Tautline.Content;

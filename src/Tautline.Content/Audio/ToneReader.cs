@@ -1,6 +1,6 @@
 using Tautline.Content.Synthesis;
 
-namespace Tautline.Content.Audio;
+namespace Tautline.Content;
 
 /// <summary>Reads a tone, of an instrument or written into a layer.</summary>
 static class ToneReader
@@ -14,27 +14,27 @@ static class ToneReader
         Pitch = node.Optional("pitch")?.AsFrequencies() ?? Contour.Constant(Units.ConcertPitch),
         Envelope = ReadEnvelope(node),
         Partials = node.Optional("partials")?.AsFloats() ?? [1],
-        Unison = node.Amount("unison"),
+        Unison = node.NotNegative("unison"),
         Fm = ReadModulation(node.Optional("fm")),
         Vibrato = ReadModulation(node.Optional("vibrato")),
         Tremolo = ReadModulation(node.Optional("tremolo")),
-        Rough = node.Amount("rough"),
-        Breath = node.Amount("breath"),
+        Rough = node.NotNegative("rough"),
+        Breath = node.NotNegative("breath"),
         Formants = node.Optional("vowels")?.AsFormants(node.Positive("throat", 1)) ?? [],
         HighPass = node.Optional("highpass")?.AsFrequencies(),
         BandPass = node.Optional("bandpass")?.AsFrequencies(),
         LowPass = node.Optional("lowpass")?.AsFrequencies(),
         Resonance = node.Positive("resonance", SweptFilter.Flat),
         Swell = node.Optional("swell")?.AsContour(),
-        Drive = node.Amount("drive"),
-        Delay = node.Amount("at"),
+        Drive = node.NotNegative("drive"),
+        Delay = node.NotNegative("at"),
         Gain = node.Float("gain", 0),
         Pan = node.Float("pan", 0),
     };
 
     static Envelope ReadEnvelope(AssetNode node)
     {
-        var sustain = node.Has("decay") ? node.Amount("sustain") : 1;
+        var sustain = node.Has("decay") ? node.NotNegative("sustain") : 1;
         if (sustain == 0 && node.Has("length"))
         {
             throw node.Error("a tone that decays without a sustain has no use for a length");
@@ -42,7 +42,7 @@ static class ToneReader
 
         return new Envelope(
             Attack: node.Positive("attack", DefaultAttack),
-            Hold: node.Amount("hold"),
+            Hold: node.NotNegative("hold"),
             Decay: node.Positive("decay", float.PositiveInfinity),
             Sustain: sustain,
             Length: node.Has("length") ? node.Positive("length") : null,

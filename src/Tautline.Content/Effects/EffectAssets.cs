@@ -20,6 +20,14 @@ public static class EffectAssets
         return parent.AddChild(name).Add(new ParticleSystem { Effect = Load(name), PlayOnEnable = playOnEnable });
     }
 
+    /// <summary>An effect that plays for as long as it is shown.</summary>
+    public static ParticleSystem AddHiddenEffect(this GameObject parent, string name)
+    {
+        var effect = parent.AddEffect(name, playOnEnable: true);
+        effect.GameObject.SetActive(false);
+        return effect;
+    }
+
     /// <summary>Reads every effect and bakes its pictures on a worker thread, so that no first hit stalls a frame.</summary>
     public static Task Warm(int screenWidth) => Task.Run(() =>
     {

@@ -1,6 +1,6 @@
 namespace Tautline.Content.Effects;
 
-/// <summary>Reads the format that notes/effects.md describes.</summary>
+/// <summary>Reads a file of <c>assets/effects</c>. The format is described in <c>docs/effects.md</c>.</summary>
 static class EffectReader
 {
     const int LetteringOrder = 20;
@@ -19,7 +19,8 @@ static class EffectReader
         var overlay = root.Bool("overlay", false);
         var nodes = root["emitters"].Items is { Count: > 0 } items ? items : throw root.Error("an effect needs an emitter");
         var hasWords = nodes.Any(node => node.Has("word"));
-        var order = hasWords ? LetteringOrder : overlay ? OverlayOrder : SceneOrder;
+        var wordlessOrder = overlay ? OverlayOrder : SceneOrder;
+        var order = hasWords ? LetteringOrder : wordlessOrder;
         return new ParticleEffect(name, [.. nodes.Select(node => ReadEmitter(new Settings(node, variant), overlay, order))])
         {
             Overlay = overlay,
@@ -94,8 +95,13 @@ static class EffectReader
         List<(float Time, T Value)> keys = [];
         foreach (var (key, value) in node.Entries)
         {
-            var inOrder = float.TryParse(key, out var time) && time is >= 0 and <= 1 && keys.All(earlier => earlier.Time < time);
-            keys.Add(inOrder ? (time, read(value)) : throw value.Error($"expected times that rise from 0 to 1, not \"{key}\""));
+            var time = value.ParseFraction(key);
+            if (keys.Count > 0 && time <= keys[^1].Time)
+            {
+                throw value.Error($"expected times that rise from 0 to 1, not \"{key}\"");
+            }
+
+            keys.Add((time, read(value)));
         }
 
         return keys.Count > 0 ? [.. keys] : throw node.Error("expected at least one time and value");

@@ -1,4 +1,5 @@
 using Tautline.Content.Effects;
+using Tautline.Content.Figures;
 using Tautline.Content.Levels;
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Weapons;
@@ -28,7 +29,7 @@ static class BomberTemplate
             chest = body.Chest,
             rootRagdollRigidbody = body.RagdollRoot,
             attentionPoint = body.AttentionPoint,
-            faceRotations = [EnemyEntries.FacingLeft, EnemyEntries.FacingRight],
+            faceRotations = [Yaws.Left, Yaws.Right],
             hand = body.Figure[Hand],
             enemyWeapon = MakeBomb(body.AddHeldProp(Hand, "props/bomb")),
         });

@@ -34,8 +34,7 @@ public class EnemyBody
         self.Add(new Rigidbody { Kind = BodyKind.Character });
         Figure = self.AddFigure(model);
         self.Add(new SkinnedMeshOutline { renderers = [Figure.Renderer] });
-        AttentionPoint = self.AddChild("Attention point").Transform;
-        AttentionPoint.LocalPosition = (top + AttentionRise) * Vector3.UnitY;
+        AttentionPoint = self.AddMarker("Attention point", (top + AttentionRise) * Vector3.UnitY);
     }
 
     public Figure Figure { get; }

@@ -1,3 +1,4 @@
+using Tautline.Content.Figures;
 using Tautline.Content.Levels;
 using Tautline.Game.Characters.Enemies.EnemyProperties;
 
@@ -6,12 +7,7 @@ namespace Tautline.Content.Enemies;
 /// <summary>Reads the keys that the enemies of a level file have in common.</summary>
 public static class EnemyEntries
 {
-    /// <summary>The Euler angles of a figure that faces +x.</summary>
-    public static readonly Vector3 FacingRight = new(0, 90, 0);
-
-    public static readonly Vector3 FacingLeft = new(0, -90, 0);
-
-    static readonly Dictionary<string, Vector3> Facings = new() { ["left"] = FacingLeft, ["right"] = FacingRight };
+    static readonly Dictionary<string, Vector3> Facings = new() { ["left"] = Yaws.Left, ["right"] = Yaws.Right };
 
     /// <summary>Reads <c>at</c> and <c>facing</c>, which is toward the middle of the room unless given.</summary>
     /// <param name="build">Fills the enemy's object, which already stands in its place.</param>
@@ -19,7 +15,7 @@ public static class EnemyEntries
     {
         var name = node["kind"].AsText();
         var place = node["at"].AsVector2().WithZ(0);
-        var facing = node.Optional("facing")?.AsOneOf(Facings) ?? (place.X > 0 ? FacingLeft : FacingRight);
+        var facing = node.Optional("facing")?.AsOneOf(Facings) ?? (place.X > 0 ? Yaws.Left : Yaws.Right);
         return (parent, context) => parent.AddChild(name, self =>
         {
             self.Transform.LocalPosition = place;

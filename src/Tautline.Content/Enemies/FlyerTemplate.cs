@@ -1,3 +1,4 @@
+using Tautline.Content.Figures;
 using Tautline.Content.Levels;
 using Tautline.Game.Characters.Enemies;
 
@@ -15,12 +16,7 @@ static class FlyerTemplate
 
     public static Placer Read(AssetNode node)
     {
-        var diveSpeed = node.Float("dive-speed", UsualDiveSpeed);
-        if (diveSpeed <= 0)
-        {
-            throw node["dive-speed"].Error("expected a number above 0");
-        }
-
+        var diveSpeed = node.Positive("dive-speed", UsualDiveSpeed);
         return node.AsEnemy(node.AsFlyer(Pace) + (self => Build(self, diveSpeed)));
     }
 
@@ -32,7 +28,7 @@ static class FlyerTemplate
             chest = body.Chest,
             rootRagdollRigidbody = body.RagdollRoot,
             attentionPoint = body.AttentionPoint,
-            faceRotations = [EnemyEntries.FacingRight, EnemyEntries.FacingLeft],
+            faceRotations = [Yaws.Right, Yaws.Left],
             speed = diveSpeed,
             dangerMaterial = Danger,
             skinnedMeshRenderer = body.Figure.Renderer,

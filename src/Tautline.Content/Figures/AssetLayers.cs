@@ -8,20 +8,14 @@ static class AssetLayers
 
     /// <summary>The entries of the map under a key, through all layers in order.</summary>
     public static IEnumerable<(string Key, AssetNode Value)> Entries(this AssetNode[] layers, string key) =>
-        layers.SelectMany(layer => layer.Optional(key)?.Entries ?? []);
+        layers.SelectMany(layer => layer.EntriesOf(key));
 
     /// <summary>The value under a key in the last layer that has it.</summary>
-    public static AssetNode? Last(this AssetNode[] layers, string key) =>
-        layers.Select(layer => layer.Optional(key)).OfType<AssetNode>().ToList().LastOrDefault();
-
-    public static Vector3 Vector(this AssetNode node, string key, Vector3 fallback) =>
-        node.Optional(key)?.AsVector3() ?? fallback;
-
-    /// <summary>One number stands for all three axes. None may be zero.</summary>
-    public static Vector3 AsSize(this AssetNode node)
+    public static AssetNode? Last(this AssetNode[] layers, string key)
     {
-        var size = node.IsScalar ? new Vector3(node.AsFloat()) : node.AsVector3();
-        return size.X * size.Y * size.Z != 0 ? size : throw node.Error("a size cannot be zero");
+        // Every layer is asked, because a key that nobody reads counts as a mistake.
+        var values = Array.ConvertAll(layers, layer => layer.Optional(key));
+        return Array.FindLast(values, value => value is not null);
     }
 
     static T Read<T>(string folder, string name, AssetNode[] derived, Func<AssetNode[], T> read) =>

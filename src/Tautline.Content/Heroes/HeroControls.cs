@@ -1,3 +1,4 @@
+using Tautline.Content.Effects;
 using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Game.Ui;

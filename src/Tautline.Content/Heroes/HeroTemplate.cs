@@ -29,7 +29,7 @@ public static class HeroTemplate
     {
         self.Tag = Tags.Player;
         self.Transform.LocalPosition = start.WithZ(0);
-        self.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        self.Transform.LocalEulerAngles = Yaws.Right;
         self.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = BodyHeight / 2 * Vector3.UnitY });
         self.Add(new Rigidbody { Kind = BodyKind.Character, IsKinematic = true });
 
@@ -56,14 +56,6 @@ public static class HeroTemplate
         });
         chest.GameObject.Add(new SkinGlow(hero));
     };
-
-    /// <summary>An effect that plays for as long as it is shown.</summary>
-    internal static ParticleSystem AddHiddenEffect(this GameObject parent, string name)
-    {
-        var effect = parent.AddEffect(name, playOnEnable: true);
-        effect.GameObject.SetActive(false);
-        return effect;
-    }
 
     /// <summary>The spring is stiff: the rope whips once or twice and is taut for most of even a short flight.</summary>
     static SpiderWeb AddRope(GameObject hero, PositionType side)

@@ -78,7 +78,7 @@ public static class HouseStyle
     }
 
     /// <summary>
-    /// A dimmer, and on it a light card under a ribbon. Answers the card, whose top 150 units the ribbon covers.
+    /// A dimmer, and on it a light card under a ribbon. Returns the card, whose top 150 units the ribbon covers.
     /// </summary>
     public static GameObject AddDialog(this GameObject parent, string title, Place place, string ribbonColor = "teal")
     {

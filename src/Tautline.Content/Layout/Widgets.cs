@@ -1,6 +1,6 @@
 namespace Tautline.Content;
 
-/// <summary>The plain pieces of a layout. Each adds a child and answers the component that the caller will want.</summary>
+/// <summary>The plain pieces of a layout. Each adds a child and returns the component that the caller will want.</summary>
 public static class Widgets
 {
     /// <summary>Gives the object itself a rectangle, as the first step of a widget's recipe.</summary>

@@ -36,7 +36,7 @@ public static class LevelTemplate
         livePart.Add(new DynamicObjects());
         livePart.AddChild("Hero", HeroTemplate.At(file.HeroStart, shared));
 
-        var context = new PlacementContext(shared, file.Room);
+        var context = new PlacementContext(shared);
         foreach (var place in file.LiveParts)
         {
             place(livePart, context);

@@ -1,6 +1,5 @@
 using Tautline.Content.Blocks;
 using Tautline.Content.Enemies;
-using Tautline.Content.Enemies.Bosses;
 
 namespace Tautline.Content.Levels;
 

@@ -45,7 +45,7 @@ public static class Scenery
     {
         var things = level.List("enemies").Concat(level.List("objects")).ToList();
         var points = things.Where(thing => thing.Has("at")).Select(thing => thing["at"]).Append(level["hero"]);
-        var areas = things.Where(thing => thing.Has("from") && thing.Has("to")).Select(LevelReader.AsArea);
+        var areas = things.Where(thing => thing.Has("from") && thing.Has("to")).Select(thing => thing.AsArea());
         return points
             .Select(point => Rect.Around(point.AsVector2() + FigureSpace.Center, FigureSpace.Size))
             .Concat(areas.Select(area => area with { Height = area.Height + FigureSpace.Height / 2 }));

@@ -48,7 +48,7 @@ static class SettingsLayout
         }
     }
 
-    /// <summary>Answers the object of the switch, which lies over a picture of itself switched off.</summary>
+    /// <summary>Returns the object of the switch, which lies over a picture of itself switched off.</summary>
     static GameObject AddRow(GameObject card, string name, Place place)
     {
         var row = card.AddImage("frames/plate", place.Sized(740, 134), RowColor).GameObject;

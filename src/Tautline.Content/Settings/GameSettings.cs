@@ -9,9 +9,9 @@ namespace Tautline.Content;
 /// </summary>
 public sealed record GameSettings
 {
-    static readonly Lazy<GameSettings> Read = new(() => AssetFiles.ReadYaml(SettingsReader.Path, SettingsReader.Read));
+    static readonly Lazy<GameSettings> Loaded = new(() => AssetFiles.ReadYaml(SettingsReader.Path, SettingsReader.Read));
 
-    public static GameSettings Shipped => Read.Value;
+    public static GameSettings Shipped => Loaded.Value;
 
     /// <summary>The web site that serves the privacy policy, with its scheme and without a closing slash.</summary>
     public required string PrivacySite { get; init; }

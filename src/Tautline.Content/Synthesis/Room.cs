@@ -9,6 +9,7 @@ sealed record Room(float Time, float Mix)
     const float Brightness = 0.6f;
     const float BassCut = 0.035f;
     const float OutputLevel = 0.55f;
+    const float DecibelsOverTime = -60;
 
     // Primes, so that no two reflections keep falling together.
     static readonly int[] DiffuserFrames = [113, 241, 379];
@@ -19,7 +20,7 @@ sealed record Room(float Time, float Mix)
     {
         var diffusers = Array.ConvertAll(DiffuserFrames, frames => new DelayLine(frames));
         var lines = Array.ConvertAll(LineFrames, frames => new DelayLine(frames));
-        var losses = Array.ConvertAll(LineFrames, frames => Units.Amplitude(-60 * Units.Seconds(frames) / Time));
+        var losses = Array.ConvertAll(LineFrames, frames => Units.Amplitude(DecibelsOverTime * Units.Seconds(frames) / Time));
         var reflections = new float[lines.Length];
         var bass = 0f;
         for (var i = 0; i < input.Length; i++)

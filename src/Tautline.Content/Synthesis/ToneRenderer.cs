@@ -36,19 +36,19 @@ sealed partial class ToneRenderer
     float[] Render()
     {
         Generate();
-        Speak();
+        ApplyFormants();
         Filter(_samples, FilterPass.High, _tone.HighPass, SweptFilter.Flat);
         Filter(_samples, FilterPass.Band, _tone.BandPass, _tone.Resonance);
-        Shape();
+        ApplyEnvelope();
         Saturate();
         Filter(_samples, FilterPass.Low, _tone.LowPass, _tone.BandPass is null ? _tone.Resonance : SweptFilter.Flat);
-        Level();
+        Normalize();
         return _samples;
     }
 
     float Read(Contour contour, int frame) => contour.At(Units.Seconds(frame), _duration);
 
-    void Speak()
+    void ApplyFormants()
     {
         if (_tone.Formants.Count == 0)
         {
@@ -87,7 +87,7 @@ sealed partial class ToneRenderer
         }
     }
 
-    void Shape()
+    void ApplyEnvelope()
     {
         var tremoloPhase = 0f;
         var level = 0f;
@@ -125,7 +125,7 @@ sealed partial class ToneRenderer
         }
     }
 
-    void Level()
+    void Normalize()
     {
         var power = LoudnessMeter.HighestMean(_samples.Length, LevelWindowFrames, i => _samples[i] * _samples[i]);
         var gain = 1 / MathF.Max(MathF.Sqrt(power), Peak() / HighestCrest);

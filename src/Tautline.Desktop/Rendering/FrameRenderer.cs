@@ -34,7 +34,7 @@ sealed class FrameRenderer : IDisposable
         _screen = new ScreenPass(gl, _shapes);
     }
 
-    /// <summary>Answers the target that holds the picture until the next call.</summary>
+    /// <summary>Returns the target that holds the picture until the next call.</summary>
     public RenderTarget Draw(DrawList list, int width, int height)
     {
         if (_targets is null || _targets.World.Size != (width, height))

@@ -9,7 +9,7 @@ sealed class FrameLimiter
     long _lastFrame = Stopwatch.GetTimestamp();
     long _due = Stopwatch.GetTimestamp();
 
-    /// <summary>Waits until the next frame is due and answers the seconds since the last.</summary>
+    /// <summary>Waits until the next frame is due and returns the seconds since the last.</summary>
     public float WaitForFrame(int framesPerSecond)
     {
         // Counting on from the last deadline evens out sleeps that overran; after a slow frame there is no catching up.

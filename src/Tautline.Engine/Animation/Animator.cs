@@ -9,7 +9,7 @@ public sealed class Animator : Component, IAnimated
     BonePose[] _fadeStart = [];
     float _time;
     int _nextEvent;
-    int _starts;
+    int _restarts;
     float _fadeLength;
     float _fadeTime;
 
@@ -60,7 +60,7 @@ public sealed class Animator : Component, IAnimated
         Clip = clip;
         _time = 0;
         _nextEvent = 0;
-        _starts++;
+        _restarts++;
     }
 
     public void Animate()
@@ -91,8 +91,9 @@ public sealed class Animator : Component, IAnimated
 
     void RaiseEvents(AnimationClip clip)
     {
-        var starts = _starts;
-        while (starts == _starts && IsActiveAndEnabled)
+        // A handler may start another state, which ends this one's events.
+        var restarts = _restarts;
+        while (restarts == _restarts && IsActiveAndEnabled)
         {
             if (_nextEvent < clip.Events.Length && clip.Events[_nextEvent].Time <= _time)
             {

@@ -40,11 +40,17 @@ public sealed class Sway : Component, ILateUpdatable
         var anchor = Bones[0].Position;
         var speed = Vector3.Distance(anchor, _lastAnchor) / Time.DeltaTime;
         _lastAnchor = anchor;
-        _phase = (_phase + float.Lerp(CalmWaveRate, GaleWaveRate, Math.Min(1, speed / GaleSpeed)) * Time.DeltaTime) % MathF.Tau;
+        var waveRate = float.Lerp(CalmWaveRate, GaleWaveRate, Math.Min(1, speed / GaleSpeed));
+        _phase = (_phase + waveRate * Time.DeltaTime) % MathF.Tau;
 
         // The first frame has no earlier one to trail behind.
-        var pull = _tips.Length == 0 ? 1 : 1 - MathF.Exp(-Stiffness * Time.DeltaTime);
-        _tips = _tips.Length == 0 ? new Vector3[Bones.Length] : _tips;
+        var isFirstFrame = _tips.Length == 0;
+        if (isFirstFrame)
+        {
+            _tips = new Vector3[Bones.Length];
+        }
+
+        var pull = isFirstFrame ? 1 : 1 - MathF.Exp(-Stiffness * Time.DeltaTime);
         for (var link = 0; link < Bones.Length; link++)
         {
             Follow(link, pull);

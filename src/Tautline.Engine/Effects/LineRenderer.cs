@@ -26,12 +26,6 @@ public sealed class LineRenderer : Component, IDrawable
         init => _material.Texture = value;
     }
 
-    public bool Additive
-    {
-        get => _material.Blend == Blend.Additive;
-        init => _material.Blend = value ? Blend.Additive : Blend.Alpha;
-    }
-
     public Vector2 TextureScale
     {
         get => _material.TextureScale;

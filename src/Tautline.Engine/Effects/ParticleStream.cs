@@ -9,7 +9,7 @@ sealed class ParticleStream(ParticleEmitter emitter)
     readonly Particle[] _particles = new Particle[emitter.Capacity];
     int _count;
     float _time;
-    float _owed;
+    float _particlesDue;
     bool _emitting;
     bool _burstDue;
 
@@ -20,7 +20,7 @@ sealed class ParticleStream(ParticleEmitter emitter)
     public void Start(in EmitterFrame frame)
     {
         (_emitting, _burstDue) = (true, true);
-        (_time, _owed) = (-emitter.Delay, 0);
+        (_time, _particlesDue) = (-emitter.Delay, 0);
         Advance(0, frame);
     }
 
@@ -38,14 +38,14 @@ sealed class ParticleStream(ParticleEmitter emitter)
         }
     }
 
-    public void Draw(DrawList list, in EmitterFrame frame, Color tint)
+    public void Draw(DrawList list, in EmitterFrame frame)
     {
         if (emitter.Ink > 0)
         {
-            DrawPass(list, frame, tint, asInk: true);
+            DrawPass(list, frame, asInk: true);
         }
 
-        DrawPass(list, frame, tint, asInk: false);
+        DrawPass(list, frame, asInk: false);
     }
 
     // The survivors close ranks in order, so that overlapping particles never swap places in the picture.
@@ -79,7 +79,8 @@ sealed class ParticleStream(ParticleEmitter emitter)
 
         _burstDue = false;
         _emitting = emitter.Rate > 0 && _time < emitter.Duration;
-        for (_owed += emitter.Rate * deltaTime; _emitting && _owed >= 1; _owed--)
+        _particlesDue += emitter.Rate * deltaTime;
+        for (; _emitting && _particlesDue >= 1; _particlesDue--)
         {
             Spawn(frame, random.NextSingle(), random);
         }
@@ -106,14 +107,14 @@ sealed class ParticleStream(ParticleEmitter emitter)
         };
     }
 
-    void DrawPass(DrawList list, in EmitterFrame objectFrame, Color tint, bool asInk)
+    void DrawPass(DrawList list, in EmitterFrame objectFrame, bool asInk)
     {
         var depthOffset = new Vector3(-list.View.Shear, 1) * emitter.Offset.Z;
         foreach (ref readonly var particle in _particles.AsSpan(0, _count))
         {
             var frame = emitter.Local ? objectFrame : particle.Frame;
             var life = particle.Age / particle.Lifetime;
-            var color = emitter.ColorOverLifetime.Evaluate(life) * tint;
+            var color = emitter.ColorOverLifetime.Evaluate(life);
             var size = particle.Size * emitter.SizeOverLifetime.Evaluate(life) * new Vector2(emitter.Aspect, 1);
             var roll = frame.Roll + particle.Rotation;
             if (emitter.Stretch is { } stretch)
@@ -133,7 +134,7 @@ sealed class ParticleStream(ParticleEmitter emitter)
             if (list.View.Sees(center, new Vector3(new Vector2(half.Length()), 0)))
             {
                 var up = EmitterFrame.UpAt(roll).WithZ(0);
-                list.World.AddSprite(emitter.Material, center, half.X * new Vector3(up.Y, -up.X, 0), half.Y * up, color);
+                list.World.AddSprite(emitter.Material, center, half.X * up.TurnedRight(), half.Y * up, color);
             }
         }
     }

@@ -12,9 +12,6 @@ public sealed class ParticleSystem : Component, ILateUpdatable, IDrawable
 
     public bool PlayOnEnable { get; init; }
 
-    /// <summary>Multiplies the colours of all particles.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     /// <summary>True while it emits or any particle lives.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -99,7 +96,7 @@ public sealed class ParticleSystem : Component, ILateUpdatable, IDrawable
         var frame = Frame;
         foreach (var stream in _streams)
         {
-            stream.Draw(list, frame, Tint);
+            stream.Draw(list, frame);
         }
     }
 

@@ -1,19 +1,5 @@
 namespace Tautline.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-
-    /// <summary>Something outside the game failed, and the game dealt with it.</summary>
-    Error,
-
-    /// <summary>A programming error. Any of these fails a test.</summary>
-    Exception,
-}
-
-public readonly record struct LogEntry(LogLevel Level, string Message);
-
 /// <summary>Hands each entry to a sink, one at a time, from whatever thread it comes.</summary>
 public sealed class Logger(Action<LogEntry> sink)
 {

@@ -21,20 +21,7 @@ public sealed class Curve
 
     public float Evaluate(float time)
     {
-        if (time <= _keys[0].Time)
-        {
-            return _keys[0].Value;
-        }
-
-        for (var index = 1; index < _keys.Length; index++)
-        {
-            var (before, after) = (_keys[index - 1], _keys[index]);
-            if (time < after.Time)
-            {
-                return float.Lerp(before.Value, after.Value, (time - before.Time) / (after.Time - before.Time));
-            }
-        }
-
-        return _keys[^1].Value;
+        var (from, to, amount) = Keyframes.Around(_keys, time);
+        return float.Lerp(from, to, amount);
     }
 }

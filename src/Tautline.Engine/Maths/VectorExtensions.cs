@@ -28,6 +28,12 @@ public static class VectorExtensions
         return distance <= step ? target : point + (target - point) * (step / distance);
     }
 
+    /// <summary>The same direction, and no longer than the given length.</summary>
+    public static Vector3 LimitedTo(this Vector3 vector, float length) => Vector3.Zero.MovedToward(vector, length);
+
+    /// <summary>A quarter turn clockwise on the screen, in the plane of play: the right that goes with an up.</summary>
+    public static Vector3 TurnedRight(this Vector3 direction) => new(direction.Y, -direction.X, 0);
+
     /// <summary>In degrees; zero when either has no direction.</summary>
     public static float AngleTo(this Vector3 direction, Vector3 other)
     {

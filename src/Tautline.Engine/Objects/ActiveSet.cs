@@ -80,10 +80,3 @@ public sealed class ActiveSet<T> : IActiveSet where T : class
         public readonly void Dispose() => set._walks--;
     }
 }
-
-interface IActiveSet
-{
-    void Add(Component component);
-
-    void Remove(Component component);
-}

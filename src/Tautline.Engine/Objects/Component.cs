@@ -60,9 +60,6 @@ public abstract class Component : ILifetime
         return new(Wait.Until(condition), this, token);
     }
 
-    /// <summary>Awaits any other kind of wait. It ends early as <see cref="Delay"/> does.</summary>
-    public WaitAwaitable WaitFor(Wait wait, CancellationToken token = default) => new(wait, this, token);
-
     /// <summary>Runs once, inside the call that first makes the object active; a parent's before its children's.</summary>
     protected virtual void OnCreate()
     {

@@ -1,6 +1,6 @@
 namespace Tautline.Engine;
 
-// "Find" answers none when there is no match and "Get" throws. Searches below an object start with the object itself and go
+// "Find" returns none when there is no match and "Get" throws. Searches below an object start with the object itself and go
 // depth first. They skip children that are switched off, but work on an object that is not active yet.
 public sealed partial class GameObject
 {

@@ -1,8 +1,5 @@
 namespace Tautline.Engine;
 
-/// <summary>Fills a new, still inactive object with components and children. Running it again makes a copy.</summary>
-public delegate void Recipe(GameObject self);
-
 /// <summary>A named node of the scene: a transform and the components on it.</summary>
 public sealed partial class GameObject : ILifetime
 {

@@ -15,8 +15,6 @@ public static class Layers
 
     public static LayerMask DefaultOnly { get; } = LayerMask.Of(Default);
 
-    public static LayerMask All { get; } = new(uint.MaxValue);
-
     /// <summary>What a ray meets unless it is told otherwise.</summary>
     public static LayerMask MetByRays { get; } = new(~LayerMask.Of(IgnoreRaycast).Bits);
 }

@@ -112,7 +112,7 @@ public sealed class Transform : ILifetime
         private set;
     }
 
-    List<Transform> Siblings => Parent?._children ?? Runtime.Current.Scenes.RootTransforms;
+    List<Transform> Siblings => Parent?._children ?? Runtime.Current.Scenes.Roots;
 
     public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -16,14 +16,14 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly ContactTracker _contacts;
 
     /// <summary>Made when the first body comes loose.</summary>
-    Tumbler? _tumbler;
+    LooseBodySolver? _solver;
 
     /// <summary>Counted in steps and not in seconds, so that a change of the step's length brings no burst of steps.</summary>
     double _stepsDue;
 
     internal PhysicsWorld(Logger log) => _contacts = new ContactTracker(log);
 
-    public void Dispose() => _tumbler?.Dispose();
+    public void Dispose() => _solver?.Dispose();
 
     internal void Advance(Clock clock)
     {
@@ -54,7 +54,7 @@ public sealed partial class PhysicsWorld : IDisposable
         var index = _colliders.IndexOf(collider);
         _colliders.RemoveAt(index);
         _contacts.RemoveAt(index);
-        _tumbler?.Forget(collider);
+        _solver?.Forget(collider);
     }
 
     internal void Add(Rigidbody body)
@@ -65,7 +65,7 @@ public sealed partial class PhysicsWorld : IDisposable
             return;
         }
 
-        _tumbler?.Forget(body);
+        _solver?.Forget(body);
         var firstBelow = _looseBodies.FindIndex(other => IsBelow(other.Transform, body.Transform));
         _looseBodies.Insert(firstBelow < 0 ? _looseBodies.Count : firstBelow, body);
     }
@@ -73,7 +73,7 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Remove(Rigidbody body)
     {
         (body.Kind == BodyKind.Loose ? _looseBodies : _sweptBodies).Remove(body);
-        _tumbler?.Forget(body);
+        _solver?.Forget(body);
     }
 
     static bool IsBelow(Transform transform, Transform ancestor)
@@ -101,7 +101,7 @@ public sealed partial class PhysicsWorld : IDisposable
             body.BeginStep();
         }
 
-        (_tumbler ??= new Tumbler()).Step(_looseBodies, _colliders, seconds);
+        (_solver ??= new LooseBodySolver()).Step(_looseBodies, _colliders, seconds);
     }
 
     /// <summary>Their transforms are left at the step's end, so that a handler finds a bomb where it hit.</summary>

@@ -9,9 +9,7 @@ public sealed class SceneGraph
 
     public string? ActiveSceneName { get; private set; }
 
-    public IReadOnlyList<Transform> Roots => RootTransforms;
-
-    internal List<Transform> RootTransforms { get; } = [];
+    internal List<Transform> Roots { get; } = [];
 
     public void Add(Scene scene) => _scenes.Add(scene.Name, scene);
 
@@ -25,7 +23,7 @@ public sealed class SceneGraph
     /// <summary>Searches every object. Too slow for each frame.</summary>
     public T? Find<T>(bool includeInactive = false) where T : class
     {
-        return RootTransforms
+        return Roots
             .Where(root => includeInactive || root.GameObject.ActiveSelf)
             .Select(root => root.GameObject.FindInChildren<T>(includeInactive))
             .FirstOrDefault(found => found is not null);
@@ -61,7 +59,7 @@ public sealed class SceneGraph
 
     void DestroyRoots(Func<GameObject, bool> isDoomed)
     {
-        foreach (var root in RootTransforms.Select(root => root.GameObject).Where(isDoomed).ToList())
+        foreach (var root in Roots.Select(root => root.GameObject).Where(isDoomed).ToList())
         {
             root.Destroy();
         }

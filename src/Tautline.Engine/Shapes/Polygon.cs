@@ -5,7 +5,7 @@ static class Polygon
 {
     public static List<Vector2> Anticlockwise(IReadOnlyList<Vector2> outline)
     {
-        var area = outline.Select((corner, index) => Turn(Vector2.Zero, corner, outline[(index + 1) % outline.Count])).Sum();
+        var area = outline.Select((corner, index) => Bend(Vector2.Zero, corner, outline[(index + 1) % outline.Count])).Sum();
         return area >= 0 ? [.. outline] : [.. outline.Reverse()];
     }
 
@@ -35,11 +35,11 @@ static class Polygon
         {
             var (a, b, c) = (corners[triangle.A], corners[triangle.B], corners[triangle.C]);
             var others = left.Select(index => corners[index]).Except([a, b, c]);
-            return Turn(a, b, c) >= 0
-                && !others.Any(point => Turn(a, b, point) > 0 && Turn(b, c, point) > 0 && Turn(c, a, point) >= 0);
+            return Bend(a, b, c) >= 0
+                && !others.Any(point => Bend(a, b, point) > 0 && Bend(b, c, point) > 0 && Bend(c, a, point) >= 0);
         }
     }
 
     /// <summary>Positive when the way through the three points bends to the left.</summary>
-    static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    static float Bend(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

@@ -14,7 +14,7 @@ public static partial class Shapes
             var profile = new List<ProfilePoint>();
             AddProfileArc(profile, 0, tubeRadius, -180, 180, tubeSides);
             var section = profile.ConvertAll(point => point with { Position = point.Position + new Vector2(radius, 0) });
-            return Turn(section, sides, arc);
+            return Revolve(section, sides, arc);
         }
 
         var steps = StepsFor(arc, sides);
@@ -49,7 +49,7 @@ public static partial class Shapes
             var (sine, cosine) = float.SinCosPi(2f * column / sides);
             var (along, across) = float.SinCosPi(ring.Latitude / 180);
             var normal = Vector3.Transform(new Vector3(sine * across, along, cosine * across), ring.Frame);
-            return (ring.Centre + normal * ring.Radius, normal);
+            return (ring.Center + normal * ring.Radius, normal);
         });
         return shape;
     }
@@ -60,20 +60,20 @@ public static partial class Shapes
         var rings = new List<Ring>();
 
         // The first ring stands on a corner whichever way it heads, so that a level arc is symmetrical.
-        var frame = Rotations.Look(CentreAt(1) - CentreAt(0)) * Rotations.FromEuler(90, 0, 0);
+        var frame = Rotations.Look(CenterAt(1) - CenterAt(0)) * Rotations.FromEuler(90, 0, 0);
         for (var step = 0; step <= steps; step++)
         {
             // Each frame is the last one turned as little as possible, so the tube never twists.
-            var tangent = CentreAt(Math.Min(step + 1, steps)) - CentreAt(Math.Max(step - 1, 0));
+            var tangent = CenterAt(Math.Min(step + 1, steps)) - CenterAt(Math.Max(step - 1, 0));
             frame = Rotations.FromTo(Vector3.Transform(Vector3.UnitY, frame), tangent) * frame;
             var place = (float)step / steps * (radii.Count - 1);
             var radius = float.Lerp(radii[(int)place], radii[Math.Min((int)place + 1, radii.Count - 1)], place % 1);
-            rings.Add(new Ring(CentreAt(step), frame, radius, Latitude: 0));
+            rings.Add(new Ring(CenterAt(step), frame, radius, Latitude: 0));
         }
 
         return rings;
 
-        Vector3 CentreAt(int step)
+        Vector3 CenterAt(int step)
         {
             var span = step / stepsPerSpan;
             var (from, to) = (Point(span), Point(span + 1));
@@ -85,5 +85,5 @@ public static partial class Shapes
     }
 
     /// <summary>One section of a tube. Away from latitude 0 it is a section of the ball that closes an end.</summary>
-    readonly record struct Ring(Vector3 Centre, Quaternion Frame, float Radius, float Latitude);
+    readonly record struct Ring(Vector3 Center, Quaternion Frame, float Radius, float Latitude);
 }

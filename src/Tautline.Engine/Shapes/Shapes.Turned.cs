@@ -18,7 +18,7 @@ public static partial class Shapes
     {
         var profile = new List<ProfilePoint>();
         AddProfileArc(profile, 0, radius, fromLatitude, toLatitude, sides);
-        return Turn(profile, sides, arc);
+        return Revolve(profile, sides, arc);
     }
 
     /// <summary>Two balls and the cone that wraps them.</summary>
@@ -29,7 +29,7 @@ public static partial class Shapes
         var profile = new List<ProfilePoint>();
         AddProfileArc(profile, 0, fromRadius, -90, tangentLatitude, sides);
         AddProfileArc(profile, length, toRadius, tangentLatitude, 90, sides);
-        return Turn(profile, sides, FullCircle).Transformed(Along(from, to));
+        return Revolve(profile, sides, FullCircle).Transformed(Along(from, to));
     }
 
     /// <summary>A cylinder or a cone with flat ends, whose rims may be bevelled.</summary>
@@ -49,7 +49,7 @@ public static partial class Shapes
             new(new(toRadius - toBevel, length), Vector2.UnitY),
             new(new(0, length), Vector2.UnitY),
         ];
-        return Turn(profile, sides, FullCircle).Transformed(Along(from, to));
+        return Revolve(profile, sides, FullCircle).Transformed(Along(from, to));
     }
 
     /// <summary>Turns an outline of (radius, height) points, from the bottom outward and up. Sharp bends stay sharp.</summary>
@@ -63,7 +63,7 @@ public static partial class Shapes
             AddCorner(profile, outline[point], NormalOfEdge(before), NormalOfEdge(after));
         }
 
-        return Turn(profile, sides, arc);
+        return Revolve(profile, sides, arc);
 
         Vector2 NormalOfEdge(int edge) => Outward(outline[edge], outline[edge + 1]);
     }
@@ -96,7 +96,7 @@ public static partial class Shapes
 
     static int StepsFor(float degrees, int sides) => Math.Max(1, (int)MathF.Round(Math.Abs(degrees) / FullCircle * sides));
 
-    static Shape Turn(IReadOnlyList<ProfilePoint> profile, int sides, float arc)
+    static Shape Revolve(IReadOnlyList<ProfilePoint> profile, int sides, float arc)
     {
         var closed = arc >= FullCircle;
         var steps = StepsFor(arc, sides);

@@ -15,15 +15,9 @@ public interface IPlayerFiles
     /// <param name="backupName">Where to keep the old text, if anywhere.</param>
     void Replace(string name, string text, string? backupName = null);
 
-    /// <summary>Answers the file's new size.</summary>
+    /// <summary>Returns the file's new size.</summary>
     long Append(string name, string text);
 
     /// <summary>Replaces any file that has the new name.</summary>
     void Rename(string name, string newName);
-}
-
-public static class FileFailures
-{
-    /// <summary>A full disk, a missing right and their like: not a programming error.</summary>
-    public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -17,8 +17,6 @@ public sealed class PreferenceStore
         _values = ReadAll(files);
     }
 
-    public bool Contains(string key) => _values.ContainsKey(key);
-
     /// <summary>For a string, a number or a truth value.</summary>
     public T Get<T>(string key, T fallback)
     {

@@ -1,11 +1,14 @@
 namespace Tautline.Engine;
 
+/// <summary>The usual kinds of <see cref="Easing"/>.</summary>
 public static class Ease
 {
     const float Overshoot = 1.70158f;
     const float TwoWayOvershoot = Overshoot * 1.525f;
 
     public static float Linear(float time) => time;
+
+    public static float InQuad(float time) => time * time;
 
     public static float OutQuad(float time) => time * (2 - time);
 

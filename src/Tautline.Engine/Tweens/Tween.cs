@@ -1,8 +1,5 @@
 namespace Tautline.Engine;
 
-/// <summary>Turns the fraction of a tween's time that has passed into the fraction of its way.</summary>
-public delegate float Easing(float time);
-
 /// <summary>A value on its way somewhere. It starts from where the value is now, and dies silently with its owner.</summary>
 public sealed class Tween
 {

@@ -1,5 +1,6 @@
 namespace Tautline.Engine;
 
+/// <summary>Advances the tweens of one game, oldest first.</summary>
 sealed class TweenRunner(Clock clock, Logger log)
 {
     readonly List<Tween> _tweens = [];

@@ -26,7 +26,9 @@ public sealed class PushButton : Widget
         {
             if (field != value && DisabledSprite is not null)
             {
-                (Image.Sprite, _spriteWhenInteractable) = (value ? _spriteWhenInteractable : DisabledSprite, Image.Sprite);
+                var shown = Image.Sprite;
+                Image.Sprite = value ? _spriteWhenInteractable : DisabledSprite;
+                _spriteWhenInteractable = shown;
             }
 
             field = value;

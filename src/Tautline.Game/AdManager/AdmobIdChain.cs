@@ -29,7 +29,7 @@ public class AdmobIdChain
 
     public void Next() => currentIndex = Math.Max(currentIndex - 1, 0);
 
-    /// <summary>Moves on after a failed load, starting over when a whole pass has failed. Answers the seconds to wait.</summary>
+    /// <summary>Moves on after a failed load, starting over when a whole pass has failed. Returns the seconds to wait.</summary>
     public float MoveOnAfterFailure(ref int failedPasses)
     {
         if (IsBottom())

@@ -25,7 +25,7 @@ public sealed partial class AdsManager
 
     bool CanShowAppOpen => blockAppOpenAd == 0 && !isShowingAppOpenAds && mediation.AppOpen.IsReady(adUnitIds.applovinAppOpen);
 
-    /// <summary>Answers whether the ad is shown. It goes by the ad's age and not by the ads switch.</summary>
+    /// <summary>Returns whether the ad is shown. It goes by the ad's age and not by the ads switch.</summary>
     public bool ShowAppOpenAds()
     {
         if (!CanShowAppOpen || Time.RealNow - appOpenAdLoadTime >= AppOpenLifetimeSeconds)

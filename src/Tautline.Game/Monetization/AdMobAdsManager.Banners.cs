@@ -49,7 +49,7 @@ public sealed partial class AdMobAdsManager
         }
     }
 
-    /// <summary>Shows the collapsible banner after the configured delay. Answers false when none is ready.</summary>
+    /// <summary>Shows the collapsible banner after the configured delay. Returns false when none is ready.</summary>
     public bool ShowCollapsibleBannerExternal() => CollapsibleBanner.ShowAfter(collapsibleBannerShowDelayTime.Value);
 
     public void ShowCollapsibleBannerExternalDelayed(float delayed)

@@ -15,7 +15,7 @@ public sealed class GraphicMotion(TimeBase timeBase = TimeBase.Scaled)
         graphic.Transform.LocalScale = new Vector3(scale);
     }
 
-    /// <summary>Answers the tween of the scale.</summary>
+    /// <summary>Returns the tween of the scale.</summary>
     public Tween To(Graphic graphic, float alpha, float scale, float duration, Easing? scaleEase = null, Easing? fadeEase = null)
     {
         Track(graphic.FadeTo(alpha, duration).WithEase(fadeEase ?? Ease.OutQuad));

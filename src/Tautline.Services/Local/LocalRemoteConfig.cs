@@ -26,9 +26,7 @@ public sealed class LocalRemoteConfig(Switchboard switchboard, IPlayerFiles file
     public Task Fetch(TimeSpan cacheAge)
     {
         var exchange = switchboard.Call(ServiceCall.FetchConfig);
-        return exchange.AnswerWith(() => LastFetch = !exchange.Fails && TryRead()
-            ? new FetchInfo(FetchStatus.Success, FetchTime: DateTimeOffset.Now)
-            : new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error));
+        return exchange.AnswerWith(() => LastFetch = FinishFetch(exchange));
     }
 
     public Task Activate()
@@ -74,6 +72,13 @@ public sealed class LocalRemoteConfig(Switchboard switchboard, IPlayerFiles file
         }
 
         return _defaults.GetValueOrDefault(key);
+    }
+
+    FetchInfo FinishFetch(Exchange exchange)
+    {
+        return !exchange.Fails && TryRead()
+            ? new FetchInfo(FetchStatus.Success, FetchTime: DateTimeOffset.Now)
+            : new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error);
     }
 
     bool TryRead()

@@ -126,7 +126,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs that many real seconds.</summary>
     public void Run(float seconds) => Step(FramesIn(seconds));
 
-    /// <summary>Runs until the condition holds, for that many real seconds at most, and answers whether it does.</summary>
+    /// <summary>Runs until the condition holds, for that many real seconds at most, and returns whether it does.</summary>
     public bool TryRunUntil(Func<bool> condition, float seconds)
     {
         for (var frames = FramesIn(seconds); frames > 0 && !condition(); frames--)

@@ -1,4 +1,5 @@
 using Tautline.Content;
+using Tautline.Content.Levels;
 using Tautline.Game;
 using Tautline.Playtest.Solving;
 using Tautline.Services;
@@ -65,7 +66,7 @@ public sealed class Monkey
         {
             Seed = random.Next(),
             Save = level is null && random.NextSingle() < ShareOfNewPlayers ? null : save,
-            LevelYaml = level is null ? null : AssetFiles.ReadText($"levels/{level:00}.yaml"),
+            LevelYaml = level is null ? null : AssetFiles.ReadText(LevelReader.PathOf(level.Value)),
             Services = (_, _) => new Reply(
                 Fails: moods.NextSingle() < ShareOfFailedCalls,
                 Lateness: moods.NextSingle() < ShareOfLateCalls ? moods.Between(0, LatestReply) : 0),

@@ -62,7 +62,7 @@ sealed class Solver(int level, int seed)
         return _routes.Values.FirstOrDefault(route => (draw -= Weight(route)) <= 0) ?? _routes.Values.Last();
     }
 
-    /// <summary>Answers the shots when they won the level.</summary>
+    /// <summary>Returns the shots when they won the level.</summary>
     List<Shot>? Explore(Route route)
     {
         using var game = GameDriver.Playing(level);

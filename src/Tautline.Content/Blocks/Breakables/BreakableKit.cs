@@ -1,5 +1,6 @@
 using Tautline.Content.Effects;
 using Tautline.Content.Figures;
+using Tautline.Content.Levels;
 using Tautline.Game;
 using Tautline.Game.Blocks;
 using Tautline.Game.KorOutline;
@@ -8,11 +9,18 @@ namespace Tautline.Content.Blocks;
 
 /// <summary>All that one breakable is made of. While it is whole it is one mesh; its pieces show only once it breaks.</summary>
 /// <param name="Pieces">Models in <c>assets/models/blocks</c>, which take turns.</param>
-sealed record BreakableKit(string Name, Strip Strip, Mesh Mesh, string[] Pieces, string Sound, string Effect)
+sealed record BreakableKit(string Name, OrientedArea Area, Mesh Mesh, string[] Pieces, string Sound, string Effect)
 {
     const int MostPieces = 12;
     const float PieceMass = 2.7f;
     const float PieceBounciness = 0.3f;
+
+    /// <summary>Pieces come in a few weights this far apart, so that one burst throws them to different heights.</summary>
+    const float MassStep = 0.4f;
+    const int MassSteps = 4;
+
+    /// <summary>Pieces stand this far aside by turns, so that those of an upright pane do not all fly along it.</summary>
+    const float Stagger = 0.06f;
 
     /// <summary>Successive pieces are turned this far on, in degrees, so that no two lie alike.</summary>
     const float PieceTurn = 47;
@@ -35,18 +43,18 @@ sealed record BreakableKit(string Name, Strip Strip, Mesh Mesh, string[] Pieces,
 
     public GameObject Build(GameObject parent) => parent.AddChild(Name, self =>
     {
-        var middle = Vector3.UnitY * BurstBelowMiddle;
-        self.PlaceAt(Strip.Center.WithZ(0) - middle);
+        var center = Vector3.UnitY * BurstBelowMiddle;
+        self.PlaceAt(Area.Center.WithZ(0) - center);
         self.Tag = Tags.Breakable;
-        var size = Vector2.Abs(Vector3.Transform(Strip.Size.WithZ(0), Rotations.FromEuler(0, 0, Strip.Roll)).XY());
-        self.Add(new BoxCollider { Size = size.WithZ(Levels.LevelTemplate.SolidDepth), Center = middle, IsTrigger = !IsSolid });
+        var size = Vector2.Abs(Vector3.Transform(Area.Size.WithZ(0), Rotations.FromEuler(0, 0, Area.Roll)).XY());
+        self.Add(new BoxCollider { Size = size.WithZ(LevelTemplate.SolidDepth), Center = center, IsTrigger = !IsSolid });
 
         var whole = self.AddChild("Whole");
-        whole.Transform.SetLocalPose(middle, Rotations.FromEuler(0, 0, Strip.Roll), MeshScale);
+        whole.Transform.SetLocalPose(center, Rotations.FromEuler(0, 0, Area.Roll), MeshScale);
         whole.Add(new MeshRenderer { Mesh = Mesh, Material = Material });
-        var pieces = PiecePlaces(size).Select((place, index) => AddPiece(self, middle + place, index)).ToList();
+        var pieces = PiecePlaces(size).Select((place, index) => AddPiece(self, center + place, index)).ToList();
         var burst = self.AddEffect(Effect);
-        burst.GameObject.PlaceAt(middle);
+        burst.GameObject.PlaceAt(center);
 
         void ShowBroken()
         {
@@ -73,20 +81,20 @@ sealed record BreakableKit(string Name, Strip Strip, Mesh Mesh, string[] Pieces,
     {
         var leastSpacing = Math.Max(MathF.Sqrt(size.X * size.Y / MostPieces), Math.Max(size.X, size.Y) / MostPieces);
         var spacing = Math.Max(PieceSpacing, leastSpacing);
-        var rows = BlockLook.Spread(size.Y, spacing);
-        return [.. BlockLook.Spread(size.X, spacing).SelectMany(x => rows.Select(y => new Vector3(x, y, 0)))];
+        var rows = BlockLook.CellCenters(size.Y, spacing);
+        return [.. BlockLook.CellCenters(size.X, spacing).SelectMany(x => rows.Select(y => new Vector3(x, y, 0)))];
     }
 
     MeshRenderer AddPiece(GameObject breakable, Vector3 place, int index)
     {
         var piece = breakable.AddChild("Piece");
 
-        // A pace to either side, so that the pieces of an upright pane do not all fly along it.
-        piece.PlaceAt(place + Vector3.UnitX * (index % 3 - 1) * 0.06f, index * PieceTurn);
+        piece.PlaceAt(place + Vector3.UnitX * (index % 3 - 1) * Stagger, index * PieceTurn);
         var renderer = piece.ShowModel($"blocks/{Pieces[index % Pieces.Length]}");
         renderer.Enabled = false;
         piece.Add(new BoxCollider { Size = renderer.Mesh.Bounds.Size, Enabled = false });
-        piece.Add(new Rigidbody { IsKinematic = true, Mass = PieceMass + index % 4 * 0.4f, Bounciness = PieceBounciness });
+        var mass = PieceMass + index % MassSteps * MassStep;
+        piece.Add(new Rigidbody { IsKinematic = true, Mass = mass, Bounciness = PieceBounciness });
         return renderer;
     }
 }

@@ -9,6 +9,8 @@ static class BreakableTemplates
 {
     const float UsualCrateSize = 0.9f;
     const float BoardWidth = 0.3f;
+    const float BoardGap = 0.035f;
+    const float NailRadius = 0.022f;
     const float RailHeight = 0.42f;
     const float PostSpacing = 1.1f;
     const float GlintSpacing = 0.8f;
@@ -24,9 +26,9 @@ static class BreakableTemplates
 
     public static Placer ReadCrate(AssetNode node)
     {
-        var size = node.Float("size", UsualCrateSize);
-        var strip = size > 0 ? Standing(node, new Vector2(size)) : throw node.Error("a size must be above zero");
-        return Place(new BreakableKit("Crate", strip, MeshOf("crate"), WoodPieces, "crate-break", "wood-burst")
+        var size = node.Positive("size", UsualCrateSize);
+        var area = Standing(node, new Vector2(size));
+        return Place(new BreakableKit("Crate", area, MeshOf("crate"), WoodPieces, "crate-break", "wood-burst")
         {
             MeshScale = new Vector3(size, size, 1),
             Falls = true,
@@ -44,15 +46,15 @@ static class BreakableTemplates
 
     public static Placer ReadPlanks(AssetNode node)
     {
-        var strip = Lengthwise(node);
-        var mesh = BuildPlanks(strip.Size, hasRail: strip.Roll == 0);
-        return Place(new BreakableKit("Planks", strip, mesh, WoodPieces, "plank-break", "wood-burst") { PieceSpacing = 0.25f });
+        var area = Lengthwise(node);
+        var mesh = BuildPlanks(area.Size, hasRail: area.Roll == 0);
+        return Place(new BreakableKit("Planks", area, mesh, WoodPieces, "plank-break", "wood-burst") { PieceSpacing = 0.25f });
     }
 
     public static Placer ReadGlass(AssetNode node)
     {
-        var strip = Lengthwise(node);
-        return Place(new BreakableKit("Glass", strip, BuildPane(strip.Size), ["shard", "sliver"], "glass-break", "glass-burst")
+        var area = Lengthwise(node);
+        return Place(new BreakableKit("Glass", area, BuildPane(area.Size), ["shard", "sliver"], "glass-break", "glass-burst")
         {
             Material = Glass,
             PieceSpacing = 0.18f,
@@ -63,28 +65,29 @@ static class BreakableTemplates
 
     static Mesh MeshOf(string model) => FigureAssets.ModelOf($"blocks/{model}").Mesh;
 
-    /// <summary>The strip of something whose foot is <c>at</c> a point.</summary>
-    static Strip Standing(AssetNode node, Vector2 size)
+    /// <summary>The area of something whose foot is <c>at</c> a point.</summary>
+    static OrientedArea Standing(AssetNode node, Vector2 size)
     {
-        return new Strip(node["at"].AsVector2() + Vector2.UnitY * size.Y / 2, size, Roll: 0);
+        return new OrientedArea(node["at"].AsVector2() + Vector2.UnitY * size.Y / 2, size, Roll: 0);
     }
 
-    /// <summary>The strip whose x axis runs along the area's longer side.</summary>
-    static Strip Lengthwise(AssetNode node)
+    /// <summary>Turned so that its x axis runs along its longer side.</summary>
+    static OrientedArea Lengthwise(AssetNode node)
     {
-        var area = node.AsArea();
-        return Strip.Of(area, area.Width >= area.Height ? 0 : 90);
+        var bounds = node.AsArea();
+        return OrientedArea.Of(bounds, bounds.Width >= bounds.Height ? 0 : 90);
     }
 
     static Mesh BuildPlanks(Vector2 size, bool hasRail)
     {
         var mesh = new MeshBuilder().AddSlab(new Vector2(0, -size.Y / 4), size with { Y = size.Y / 2 }, BeamColor, Front + 0.03f);
-        var boards = Spread(size.X, BoardWidth);
+        var boards = CellCenters(size.X, BoardWidth);
         foreach (var (index, x) in boards.Index())
         {
             var (center, front) = (new Vector2(x, size.Y * 0.2f), Front - index % 2 * 0.03f);
-            mesh.AddSlab(center, new Vector2(size.X / boards.Length - 0.035f, size.Y * 0.6f), BoardColors[index % 3], front);
-            mesh.AddStud(center.WithZ(front), 0.022f, DarkSteel);
+            var boardSize = new Vector2(size.X / boards.Length - BoardGap, size.Y * 0.6f);
+            mesh.AddSlab(center, boardSize, BoardColors[index % BoardColors.Length], front);
+            mesh.AddStud(center.WithZ(front), NailRadius, DarkSteel);
         }
 
         if (hasRail)
@@ -116,7 +119,7 @@ static class BreakableTemplates
     {
         var mesh = new MeshBuilder().AddSlab(Vector2.Zero, size, GlassColor);
         var half = size.Y * 0.4f;
-        foreach (var x in Spread(size.X, GlintSpacing))
+        foreach (var x in CellCenters(size.X, GlintSpacing))
         {
             foreach (var (offset, width) in new[] { (-0.1f, 0.13f), (0.09f, 0.045f) })
             {

@@ -7,7 +7,9 @@ namespace Tautline.Content.Blocks;
 sealed class CarrierParts
 {
     const float PanelInset = 0.07f;
+    const float PanelRelief = 0.015f;
     const float RivetSpacing = 0.45f;
+    const float RivetRadius = 0.045f;
 
     readonly Vector2? _size;
     readonly Mesh? _body;
@@ -25,7 +27,7 @@ sealed class CarrierParts
         _load = [.. node.List("carries").Select(carried => carried.AsPlacement(PlacementKinds.Objects))];
     }
 
-    /// <summary>Returns the objects that are carried.</summary>
+    /// <summary>Builds the body and the load on a carrier, and returns the objects of the load.</summary>
     public List<GameObject> AddTo(GameObject carrier, PlacementContext context)
     {
         if (_size is { } size)
@@ -63,12 +65,12 @@ sealed class CarrierParts
     {
         var mesh = new MeshBuilder().AddSlab(Vector2.Zero, size, Steel);
         var panel = Vector2.Max(size - new Vector2(2 * PanelInset), size / 3);
-        mesh.AddSlab(Vector2.Zero, panel, DarkSteel, Front - 0.015f, Front + 0.05f);
-        foreach (var x in Spread(panel.X, RivetSpacing))
+        mesh.AddSlab(Vector2.Zero, panel, DarkSteel, Front - PanelRelief, Front + 0.05f);
+        foreach (var x in CellCenters(panel.X, RivetSpacing))
         {
-            foreach (var y in Spread(panel.Y, RivetSpacing))
+            foreach (var y in CellCenters(panel.Y, RivetSpacing))
             {
-                mesh.AddStud(new Vector3(x, y, Front - 0.015f), 0.045f, BrightSteel);
+                mesh.AddStud(new Vector3(x, y, Front - PanelRelief), RivetRadius, BrightSteel);
             }
         }
 

@@ -28,7 +28,7 @@ static class MoverTemplate
         var parts = new CarrierParts(node);
         return (parent, context) => parent.AddChild("Mover", track =>
         {
-            var waypoints = path.ConvertAll(point => track.AddChild("Waypoint", self => self.PlaceAt(point)).Transform);
+            var waypoints = path.ConvertAll(point => track.AddMarker("Waypoint", point));
             var block = track.AddChild("Block", self => self.PlaceAt(path[0]));
             block.Add(new MovableBlock { positions = waypoints, speed = speed });
             parts.AddTo(block, context);

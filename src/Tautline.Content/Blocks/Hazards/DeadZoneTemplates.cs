@@ -19,30 +19,30 @@ static class DeadZoneTemplates
 
     static Placer ReadPointed(AssetNode node, string name, Func<Vector2, Mesh> build)
     {
-        var strip = Strip.Read(node, "facing", "up");
-        var mesh = build(strip.Size);
+        var area = OrientedArea.Read(node, "facing", "up");
+        var mesh = build(area.Size);
         return (parent, _) => parent.AddChild(name, self =>
         {
-            MakeDeadly(self, strip);
+            MakeDeadly(self, area);
             self.ShowInked(mesh);
         });
     }
 
     static Placer ReadPool(AssetNode node, string name, Liquid liquid)
     {
-        var strip = Strip.Of(node.AsArea(), roll: 0);
+        var area = OrientedArea.Of(node.AsArea(), roll: 0);
         return (parent, _) => parent.AddChild(name, self =>
         {
-            MakeDeadly(self, strip);
-            self.Add(new Pool { Size = strip.Size, Liquid = liquid, Splash = self.AddEffect(liquid.SplashEffect) });
+            MakeDeadly(self, area);
+            self.Add(new Pool { Size = area.Size, Liquid = liquid, Splash = self.AddEffect(liquid.SplashEffect) });
         });
     }
 
-    static void MakeDeadly(GameObject self, Strip strip)
+    static void MakeDeadly(GameObject self, OrientedArea area)
     {
-        strip.Place(self);
+        area.Place(self);
         self.Layer = Layers.IgnoreRaycast;
-        var size = Vector2.Max(strip.Size - new Vector2(2 * Forgiveness), strip.Size / 2);
+        var size = Vector2.Max(area.Size - new Vector2(2 * Forgiveness), area.Size / 2);
         self.Add(new BoxCollider { Size = size.WithZ(LevelTemplate.SolidDepth), IsTrigger = true });
         self.Add(new DeadZone());
     }

@@ -18,7 +18,7 @@ public static class FlameTemplate
 
     public static Placer Read(AssetNode node)
     {
-        var (position, roll, length) = (node["at"].AsVector2(), Strip.ReadRoll(node), node.Float("length", UsualLength));
+        var (position, roll, length) = (node["at"].AsVector2(), OrientedArea.ReadRoll(node), node.Float("length", UsualLength));
         if (length <= NozzleHeight)
         {
             throw node.Error($"a flame's length must be above {NozzleHeight}");

@@ -19,12 +19,8 @@ public static class LaserTemplate
 
     public static Placer Read(AssetNode node)
     {
-        var (position, roll, cycle) = (node["at"].AsVector2(), Strip.ReadRoll(node), node.Float("cycle", UsualCycle));
-        if (cycle < 0)
-        {
-            throw node.Error("a cycle cannot be below zero");
-        }
-
+        var (position, roll) = (node["at"].AsVector2(), OrientedArea.ReadRoll(node));
+        var cycle = node.NotNegative("cycle", UsualCycle);
         return (parent, context) => parent.AddChild("Laser emitter", self =>
         {
             self.PlaceAt(position.WithZ(0), roll);
@@ -38,16 +34,16 @@ public static class LaserTemplate
     {
         return parent.AddChild("Laser", self =>
         {
-            var beam = AddHidden(self, "Beam").Add(new LineRenderer
+            var beam = self.AddHiddenChild("Beam").Add(new LineRenderer
             {
                 PositionCount = 2,
                 Width = BeamWidth,
                 Texture = Art.Load("effects/laser-beam").Texture,
             });
-            var start = AddHidden(self, "Start");
+            var start = self.AddHiddenChild("Start");
             start.AddEffect("laser-charge", playOnEnable: true);
             start.Add(new LaserSight { Beam = beam });
-            var end = AddHidden(self, "End");
+            var end = self.AddHiddenChild("End");
             end.AddEffect("laser-burn", playOnEnable: true);
             var charge = self.Add(new AudioSource { Clip = Sounds.Clip("blocks/laser-charge"), Volume = ChargeVolume });
 
@@ -71,6 +67,4 @@ public static class LaserTemplate
             });
         }).Get<Laser>();
     }
-
-    static GameObject AddHidden(GameObject parent, string name) => parent.AddChild(name, self => self.SetActive(false));
 }

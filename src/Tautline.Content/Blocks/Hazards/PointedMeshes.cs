@@ -26,7 +26,7 @@ static class PointedMeshes
         var height = Math.Min(TallestSpike, size.Y - Math.Min(BaseHeight, size.Y / 3));
         var foot = size.Y / 2 - height;
         var mesh = new MeshBuilder().AddHazardBar(new Vector2(0, -height / 2), new Vector2(size.X, size.Y - height));
-        var places = Spread(size.X, SpikeSpacing);
+        var places = CellCenters(size.X, SpikeSpacing);
         var radius = size.X / places.Length / 2;
         foreach (var x in places)
         {
@@ -42,7 +42,7 @@ static class PointedMeshes
         // Seeded by the size, so a level always looks the same and two patches seldom do.
         var random = new Random((int)(size.X * 100));
         var mesh = new MeshBuilder();
-        foreach (var y in Spread(size.Y, VineLayer))
+        foreach (var y in CellCenters(size.Y, VineLayer))
         {
             var front = WindingPath(size.X, y, Front / 2, phase: 0);
             var back = WindingPath(size.X, y, Middle, phase: 1);
@@ -62,7 +62,7 @@ static class PointedMeshes
 
     static Vector3[] WindingPath(float length, float y, float depth, int phase)
     {
-        var bends = Spread(Math.Max(length + VineWave - 3 * VineRadius, 2 * VineWave), VineWave);
+        var bends = CellCenters(Math.Max(length + VineWave - 3 * VineRadius, 2 * VineWave), VineWave);
         return [.. bends.Select((x, bend) => new Vector3(x, y - ((bend + phase) % 2 == 0 ? 0.03f : 0.14f), depth))];
     }
 

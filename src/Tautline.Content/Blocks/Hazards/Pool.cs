@@ -68,7 +68,7 @@ sealed class Pool : Component, IDrawable, ITriggerListener
     }
 
     /// <summary>Brings a point of the cut face toward the camera, so that no limb of a sunken body sticks out of it.</summary>
-    static Vector3 Pulled(DrawList list, Vector3 point) => point.Z == Front ? list.AtDepth(point, FaceDepth) : point;
+    static Vector3 CutFacePoint(DrawList list, Vector3 point) => point.Z == Front ? list.AtDepth(point, FaceDepth) : point;
 
     /// <summary>A strip across the pool between two edges that follow the waves.</summary>
     void DrawBand(DrawList list, Edge upper, Edge lower)
@@ -79,7 +79,7 @@ sealed class Pool : Component, IDrawable, ITriggerListener
         {
             var (x, edge) = (area.X + area.Width * (index / 2) / columns, index % 2 == 0 ? upper : lower);
             var y = edge.Height <= -Size.Y ? area.Y : area.Max.Y + edge.Height + WaveAt(x, edge.Depth);
-            strip[index] = Corner(Pulled(list, new Vector3(x, y, edge.Depth)), edge.Color);
+            strip[index] = Corner(CutFacePoint(list, new Vector3(x, y, edge.Depth)), edge.Color);
         }
 
         list.World.AddStrip(Fluid, strip);
@@ -100,7 +100,7 @@ sealed class Pool : Component, IDrawable, ITriggerListener
             var x = area.X + area.Width * (bubble + 0.5f) / count + 0.04f * MathF.Sin(3 * Phase + bubble);
             var radius = (0.03f + 0.015f * (bubble % 3)) * MathF.Sqrt(risen);
             var place = new Vector3(x, area.Y + risen * (area.Height - CrestHeight), Front);
-            list.AddDisc(Pulled(list, place), radius, Liquid.Crest.WithAlpha(0.6f), Fluid);
+            list.AddDisc(CutFacePoint(list, place), radius, Liquid.Crest.WithAlpha(0.6f), Fluid);
         }
     }
 
@@ -125,6 +125,6 @@ sealed class Pool : Component, IDrawable, ITriggerListener
         list.AddTriangle(shoulder, foot - forward * 0.42f + Vector3.UnitY * height, notch, color, Fluid);
     }
 
-    /// <param name="Height">Above the surface.</param>
+    /// <summary>One side of a band, at a height above the surface.</summary>
     readonly record struct Edge(float Depth, float Height, Color Color);
 }

@@ -44,7 +44,7 @@ static class WarningDashes
 
     static void DrawDash(DrawList list, Vector3 center, Vector3 direction)
     {
-        var across = new Vector3(direction.Y, -direction.X, 0);
+        var across = direction.TurnedRight();
         var color = Time.Now * BlinksPerSecond % 1 < 0.5 ? BlockLook.HotOrange : BlockLook.HazardYellow;
         var (half, side) = (direction * DashLength / 2, across * DashWidth / 2);
         list.World.AddSprite(BlockLook.Flat, center, half + direction * RimWidth, side + across * RimWidth, BlockLook.Ink);

@@ -13,19 +13,19 @@ static class GateTemplate
 
     public static Placer Read(AssetNode node)
     {
-        var area = node.AsArea();
-        var strip = Strip.Read(node, "slides", area.Height >= area.Width ? "up" : "left");
-        var (shutter, posts) = (BuildShutter(strip.Size), BuildPosts(strip.Size));
+        var bounds = node.AsArea();
+        var area = OrientedArea.Read(node, "slides", bounds.Height >= bounds.Width ? "up" : "left");
+        var (shutter, posts) = (BuildShutter(area.Size), BuildPosts(area.Size));
         return (parent, _) => parent.AddChild("Gate", frame =>
         {
-            strip.Place(frame);
+            area.Place(frame);
             frame.ShowInked(posts);
-            var collapse = frame.AddChild("Collapse", point => point.PlaceAt(Vector3.UnitY * (strip.Size.Y - PostHeight) / 2));
+            var collapse = frame.AddMarker("Collapse", Vector3.UnitY * (area.Size.Y - PostHeight) / 2);
             frame.AddChild("Shutter", self =>
             {
-                LevelTemplate.MakeSolid(self, Rect.Around(Vector2.Zero, strip.Size));
+                LevelTemplate.MakeSolid(self, Rect.Around(Vector2.Zero, area.Size));
                 self.ShowInked(shutter);
-                self.Add(new Gate { collapse = collapse.Transform, sfx = Sounds.Variants("blocks/gate") });
+                self.Add(new Gate { collapse = collapse, sfx = Sounds.Variants("blocks/gate") });
             });
         });
     }
@@ -33,7 +33,7 @@ static class GateTemplate
     static Mesh BuildShutter(Vector2 size)
     {
         var mesh = new MeshBuilder().AddSlab(Vector2.Zero, size - new Vector2(0.05f, 0), DeepGreen, Front + 0.04f, Back - 0.02f);
-        var slats = Spread(size.Y, SlatHeight);
+        var slats = CellCenters(size.Y, SlatHeight);
         var reach = Math.Min(size.X * 0.3f, 0.11f);
         Vector2[] arrow = [new(-reach, -0.08f), new(0, -0.01f), new(reach, -0.08f), new(reach, 0), new(0, 0.08f), new(-reach, 0)];
         foreach (var y in slats)

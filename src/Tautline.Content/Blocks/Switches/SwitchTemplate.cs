@@ -11,7 +11,7 @@ static class SwitchTemplate
 
     public static Placer Read(AssetNode node)
     {
-        var (position, roll) = (node["at"].AsVector2(), Strip.ReadRoll(node));
+        var (position, roll) = (node["at"].AsVector2(), OrientedArea.ReadRoll(node));
         var (opens, closes) = (node.List("opens"), node.List("closes"));
         if (opens.Count + closes.Count == 0)
         {

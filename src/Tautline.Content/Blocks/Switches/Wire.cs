@@ -23,8 +23,9 @@ sealed class Wire(Vector3[] corners) : Block, IDrawable
         var (start, end) = (button.Position, gate.Position);
         var lead = start + button.Up * Lead;
         var isUpright = Math.Abs(button.Up.Y) > Math.Abs(button.Up.X);
-        var goesOn = Vector3.Dot(end - lead, button.Up) > 0;
-        return new Wire([start, lead, isUpright == goesOn ? lead with { Y = end.Y } : lead with { X = end.X }, end]);
+        var isGateAhead = Vector3.Dot(end - lead, button.Up) > 0;
+        var bend = isUpright == isGateAhead ? lead with { Y = end.Y } : lead with { X = end.X };
+        return new Wire([start, lead, bend, end]);
     }
 
     public override void Enable(bool playSfx) => enable = true;

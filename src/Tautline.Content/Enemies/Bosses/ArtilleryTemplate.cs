@@ -5,7 +5,7 @@ using Tautline.Game.Characters.Enemies;
 using Tautline.Game.KorOutline;
 using Tautline.Game.Weapons;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 static class ArtilleryTemplate
 {
@@ -63,7 +63,7 @@ static class ArtilleryTemplate
         // The next volley hides a missile's own burst almost at once, so the fireball is an effect apart that can burn out.
         var fireball = shell.GameObject.AddEffect("explosion");
         fireball.Transform.LocalScale = new Vector3(radius);
-        shell.GameObject.Add(new Watch(() => shell.isDestroy, began: fireball.Play));
+        shell.GameObject.Add(new ConditionWatcher(() => shell.isDestroy, began: fireball.Play));
         return shell;
     }
 }

@@ -3,7 +3,7 @@ using Tautline.Content.Levels;
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Utils;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 static class AutomatonTemplate
 {
@@ -32,14 +32,14 @@ static class AutomatonTemplate
         return node.AsBoss(Size, body =>
         {
             var livePart = body.Self.Transform.Parent!.GameObject;
-            var hand = AddMarker(body.Figure.Object, "Muzzle", Muzzle);
+            var hand = body.Figure.Object.AddMarker("Muzzle", Muzzle);
             var automaton = body.Self.Add(new Electro
             {
                 chest = body.Chest,
                 rootRagdollRigidbody = body.RagdollRoot,
                 attentionPoint = body.AttentionPoint,
                 ranger = fires,
-                movePoints = [.. perches.Select(perch => AddMarker(livePart, "Perch", perch.WithZ(0)))],
+                movePoints = [.. perches.Select(perch => livePart.AddMarker("Perch", perch.WithZ(0)))],
                 lightningExplosionEffect = body.Chest.GameObject.AddEffect("bosses/lightning-burst"),
                 lightningExplosionSfx = body.Voice("lightning")[0],
                 shootEffect = hand.GameObject.AddEffect("bosses/lightning-muzzle"),
@@ -47,22 +47,15 @@ static class AutomatonTemplate
                 teleportSfx = body.Voice("teleport"),
                 explosionMissile = body.AddMissile("bosses/lightning-ball", "bosses/lightning-blast", speed, radius),
                 hand = hand,
-                shootPos = AddMarker(body.Figure.Object, "Aim", FarAhead),
+                shootPos = body.Figure.Object.AddMarker("Aim", FarAhead),
             });
             body.Figure["globe"].GameObject.AddEffect("bosses/glass-head", playOnEnable: true);
             var charge = body.Figure["palm.R"].GameObject.AddEffect("bosses/lightning-charge");
-            body.Self.Add(new Watch(() => automaton.IsAiming, charge.Play, charge.Clear));
+            body.Self.Add(new ConditionWatcher(() => automaton.IsAiming, charge.Play, charge.Clear));
             hand.GameObject.Add(new MissileSight { Automaton = automaton });
             AddTeleportFlashes(automaton, livePart);
             return automaton;
         });
-    }
-
-    static Transform AddMarker(GameObject parent, string name, Vector3 place)
-    {
-        var marker = parent.AddChild(name).Transform;
-        marker.LocalPosition = place;
-        return marker;
     }
 
     /// <summary>A flash at each end and a bolt between them, which leads the eye to the new perch.</summary>

@@ -4,7 +4,7 @@ using Tautline.Content.Screens;
 using Tautline.Game.Characters.Enemies.EnemyProperties;
 using Tautline.Game.Weapons;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 /// <summary>An enemy's body with a boss's hit points, bar, gauge and voice. Only its figure ever turns.</summary>
 public sealed class BossBody : EnemyBody
@@ -48,7 +48,7 @@ public sealed class BossBody : EnemyBody
     public void AddEffectWhile(string mount, string name, Func<bool> condition)
     {
         var effect = Figure[mount].GameObject.AddEffect(name);
-        Self.Add(new Watch(condition, began: effect.Play, ended: effect.Stop));
+        Self.Add(new ConditionWatcher(condition, began: effect.Play, ended: effect.Stop));
     }
 
     /// <summary>The variants of one of this kind's sounds.</summary>
@@ -59,8 +59,7 @@ public sealed class BossBody : EnemyBody
     /// <param name="blast">An effect drawn for a reach of 1, which is scaled to <paramref name="radius"/>.</param>
     public ExplosionMissile AddMissile(string flight, string blast, float speed, float radius)
     {
-        var missile = Self.Transform.Parent!.GameObject.AddChild("Missile");
-        missile.SetActive(false);
+        var missile = Self.Transform.Parent!.GameObject.AddHiddenChild("Missile");
         missile.Layer = Layers.IgnoreRaycast;
         missile.Add(new SphereCollider { IsTrigger = true, Radius = MissileRadius });
         var explosion = missile.AddEffect(blast);

@@ -1,8 +1,9 @@
+using Tautline.Content.Figures;
 using Tautline.Content.Levels;
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Characters.Enemies.EnemyProperties;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 /// <summary>Reads the keys that the bosses of a level file have in common, and builds what they all share.</summary>
 public static class BossEntries
@@ -25,16 +26,9 @@ public static class BossEntries
         {
             var body = new BossBody(self, context, kind, size, hitPoints);
             var boss = build(body);
-            boss.faceRotations = [EnemyEntries.FacingRight, EnemyEntries.FacingLeft];
+            boss.faceRotations = [Yaws.Right, Yaws.Left];
             LethalGlow.AddTo(boss, body.Figure, size);
             body.AddEffectWhile("chest", "bosses/defeat", () => boss.isDead);
         });
-    }
-
-    /// <summary>A speed, a reach or a time that the entry may override.</summary>
-    public static float Positive(this AssetNode node, string key, float usual)
-    {
-        var value = node.Float(key, usual);
-        return value > 0 ? value : throw node[key].Error("expected a number above 0");
     }
 }

@@ -2,7 +2,7 @@ using Tautline.Content.Effects;
 using Tautline.Content.Levels;
 using Tautline.Game.Characters.Enemies;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 static class BulldozerTemplate
 {
@@ -55,7 +55,7 @@ static class BulldozerTemplate
     {
         body.AddEffectWhile("exhaust.L", "bosses/full-steam", () => body.IsWindingUp);
         body.AddEffectWhile("exhaust.R", "bosses/full-steam", () => body.IsWindingUp);
-        body.Self.Add(new Watch(
+        body.Self.Add(new ConditionWatcher(
             () => body.IsWindingUp && !bulldozer.IsLethal,
             began: () => body.Figure.Animator.Speed = RevvingPace,
             ended: () => body.Figure.Animator.Speed = 1));

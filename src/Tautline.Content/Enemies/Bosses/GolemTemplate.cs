@@ -4,7 +4,7 @@ using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Characters.Enemies.EnemyProperties;
 using Tautline.Game.Weapons;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 static class GolemTemplate
 {

@@ -1,7 +1,7 @@
 using Tautline.Content.Blocks;
 using Tautline.Game.Characters.Enemies;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 /// <summary>While the lighthouse takes aim, its lenses gather light and show where their beams will be.</summary>
 sealed class LensSight : Component, ILateUpdatable, IDrawable

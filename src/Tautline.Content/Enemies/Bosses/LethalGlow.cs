@@ -2,7 +2,7 @@ using Tautline.Content.Effects;
 using Tautline.Content.Figures;
 using Tautline.Game.Characters.Enemies;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 /// <summary>The one sign of every boss that a touch would kill: it runs white-hot inside a spiky blaze.</summary>
 sealed class LethalGlow(BossEnemy boss, Material skin) : Component, ILateUpdatable
@@ -24,7 +24,7 @@ sealed class LethalGlow(BossEnemy boss, Material skin) : Component, ILateUpdatab
         var blaze = boss.GameObject.AddEffect("lethal");
         blaze.Transform.LocalPosition = size.Y / 2 * Vector3.UnitY;
         blaze.Transform.LocalScale = new Vector3(MathF.Max(size.Y, RoomPerWidth * size.X));
-        boss.GameObject.Add(new Watch(() => Burns(boss), began: blaze.Play, ended: blaze.Clear));
+        boss.GameObject.Add(new ConditionWatcher(() => Burns(boss), began: blaze.Play, ended: blaze.Clear));
     }
 
     public void LateUpdate()

@@ -4,7 +4,7 @@ using Tautline.Content.Levels;
 using Tautline.Game.Blocks;
 using Tautline.Game.Characters.Enemies;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 static class LighthouseTemplate
 {

@@ -3,7 +3,7 @@ using Tautline.Game;
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Utils;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 /// <summary>Shows the way of the automaton's next missile and the reach of its blast.</summary>
 sealed class MissileSight : Component, IDrawable

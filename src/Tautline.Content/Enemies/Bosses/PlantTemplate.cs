@@ -2,7 +2,7 @@ using Tautline.Content.Levels;
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Weapons;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 static class PlantTemplate
 {
@@ -25,8 +25,7 @@ static class PlantTemplate
         return node.AsBoss(Size, body =>
         {
             walker(body.Self);
-            var heart = body.Self.AddChild("Vines");
-            heart.Transform.LocalPosition = Heart;
+            var heart = body.Self.AddMarker("Vines", Heart).GameObject;
             for (var index = 0; index < SideVines.Length; index++)
             {
                 AddVine(heart, "vine", SideVineWidth, waveHeight: index % 2 == 0 ? 1 : -1);

@@ -1,4 +1,4 @@
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 /// <summary>A zigzag between two places that thins away in a moment.</summary>
 sealed class TeleportBolt : Component

@@ -1,4 +1,4 @@
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 /// <summary>Keeps a vine's thorns at their size however long it is, and lets them travel with its tip.</summary>
 sealed class VineBark : Component, ILateUpdatable

@@ -2,7 +2,7 @@ using Tautline.Content.Blocks;
 using Tautline.Game;
 using Tautline.Game.Characters.Enemies;
 
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 /// <summary>While the plant winds up, a line follows the hero. It ends at any cover, and rings a hero who has none.</summary>
 sealed class VineSight : Component, IDrawable

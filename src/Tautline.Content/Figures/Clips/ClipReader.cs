@@ -7,10 +7,10 @@ sealed class ClipReader
 {
     const float DefaultToCamera = 30;
 
-    static readonly Dictionary<string, Func<float, float>> Eases = new()
+    static readonly Dictionary<string, Easing> Eases = new()
     {
         ["linear"] = Ease.Linear,
-        ["in"] = time => time * time,
+        ["in"] = Ease.InQuad,
         ["out"] = Ease.OutQuad,
         ["snap"] = Ease.OutCubic,
         ["in-out"] = Ease.InOutSine,
@@ -46,23 +46,13 @@ sealed class ClipReader
         return reader._clips;
     }
 
-    static float ReadTime(string key, AssetNode place) =>
-        float.TryParse(key, CultureInfo.InvariantCulture, out var time) && time is >= 0 and <= 1
-            ? time
-            : throw place.Error($"expected a fraction of the clip from 0 to 1, not \"{key}\"");
-
     AnimationClip ReadClip(string name, AssetNode node)
     {
-        var length = node["length"].AsFloat();
-        if (length <= 0)
-        {
-            throw node["length"].Error("expected more than 0");
-        }
-
+        var length = node.Positive("length");
         var loops = node.Bool("loop", false);
         var keys = ReadKeys(node["keys"], loops);
-        var events = (node.Optional("events")?.Entries ?? [])
-            .Select(entry => new AnimationEvent(entry.Value.AsText(), ReadTime(entry.Key, entry.Value) * length));
+        var events = node.EntriesOf("events")
+            .Select(entry => new AnimationEvent(entry.Value.AsText(), entry.Value.ParseFraction(entry.Key) * length));
         return new AnimationClip
         {
             Name = name,
@@ -88,7 +78,7 @@ sealed class ClipReader
         var keys = new List<Key>();
         foreach (var (text, node) in map.Entries)
         {
-            var time = ReadTime(text, node);
+            var time = node.ParseFraction(text);
             if (keys.Count == 0 ? time != 0 : time <= keys[^1].Time)
             {
                 throw node.Error("keys start at 0 and are listed in order of time");
@@ -105,5 +95,5 @@ sealed class ClipReader
         };
     }
 
-    sealed record Key(float Time, Func<float, float>? Arrival, Pose Pose);
+    sealed record Key(float Time, Easing? Arrival, WrittenPose Pose);
 }

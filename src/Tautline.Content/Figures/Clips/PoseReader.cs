@@ -7,16 +7,16 @@ sealed class PoseReader(Model model, float toCamera)
 
     static readonly string[] KeysThatAreNoBones = ["from", "toCamera", "ease"];
 
-    readonly Dictionary<string, Pose> _named = [];
+    readonly Dictionary<string, WrittenPose> _named = [];
 
     Skeleton Skeleton => model.Skeleton;
 
-    Pose Rest => new([.. Skeleton.Bones.Select(_ => BoneSetting.Rest)], toCamera, Pin: null);
+    WrittenPose Rest => new([.. Skeleton.Bones.Select(_ => BoneSetting.Rest)], toCamera, Pin: null);
 
     public void Define(string name, AssetNode node) => _named[name] = Read(node);
 
     /// <summary>Either the name of a pose, or settings on top of the pose under <c>from</c>.</summary>
-    public Pose Read(AssetNode node)
+    public WrittenPose Read(AssetNode node)
     {
         if (node.IsScalar)
         {
@@ -42,7 +42,7 @@ sealed class PoseReader(Model model, float toCamera)
         return pose;
     }
 
-    Pose Find(AssetNode node)
+    WrittenPose Find(AssetNode node)
     {
         var mirrored = node.AsText().StartsWith(MirrorPrefix);
         var name = node.AsText()[(mirrored ? MirrorPrefix.Length : 0)..];

@@ -11,7 +11,7 @@ sealed class PoseSolver(Model model, bool turnsToCamera)
 
     Skeleton Skeleton => model.Skeleton;
 
-    public SolvedKey Solve(float time, Func<float, float>? arrival, Pose pose, Facing facing)
+    public SolvedKey Solve(float time, Easing? arrival, WrittenPose pose, Facing facing)
     {
         var yaw = (facing == Facing.Right ? pose.ToCamera : -pose.ToCamera) - (turnsToCamera ? CameraYaw : 0);
         Vector3[] turns = [.. pose.Bones.Select(setting => setting.Turn ?? Vector3.Zero)];

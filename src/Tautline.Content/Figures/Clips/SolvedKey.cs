@@ -7,8 +7,8 @@ namespace Tautline.Content.Figures;
 /// <param name="Holds">For each limb, where its end is held in the figure's space; none while it swings freely.</param>
 sealed record SolvedKey(
     float Time,
-    Func<float, float>? Arrival,
-    Pose Written,
+    Easing? Arrival,
+    WrittenPose Written,
     Vector3[] Turns,
     BonePose[] Bones,
     (Vector3 Place, Quaternion Rotation)?[] Holds);

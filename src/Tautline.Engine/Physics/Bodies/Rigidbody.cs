@@ -49,7 +49,7 @@ public sealed class Rigidbody : Component
     public Vector3 AngularVelocity
     {
         get;
-        set => field = Vector3.Zero.MovedToward(value, FastestSpin);
+        set => field = value.LimitedTo(FastestSpin);
     }
 
     /// <summary>Where the object is at the end of the latest step. What is drawn lags a part of a step behind.</summary>
@@ -99,7 +99,9 @@ public sealed class Rigidbody : Component
         var now = Pose.Of(Transform);
         if (!now.IsNear(_shown))
         {
-            (Pose, _previous, _shown) = (Pose.Carried(_shown, now), _previous.Carried(_shown, now), now);
+            Pose = Pose.Carried(_shown, now);
+            _previous = _previous.Carried(_shown, now);
+            _shown = now;
         }
     }
 

@@ -56,10 +56,11 @@ sealed class ContactTracker(Logger log)
             foreach (var other in _probes)
             {
                 // Of two that changed, the older one looks at the pair.
-                var isTurn = !other.HasChanged || mover.Id < other.Id;
-                if (isTurn && other.TakesPart && (mover.Listens || other.Listens) && mover.Reach.Overlaps(other.Reach))
+                var isResponsible = !other.HasChanged || mover.Id < other.Id;
+                if (isResponsible && other.TakesPart && (mover.Listens || other.Listens) && mover.Reach.Overlaps(other.Reach))
                 {
-                    TryToBegin(mover.Id < other.Id ? mover : other, mover.Id < other.Id ? other : mover);
+                    var (older, younger) = mover.Id < other.Id ? (mover, other) : (other, mover);
+                    TryToBegin(older, younger);
                 }
             }
         }

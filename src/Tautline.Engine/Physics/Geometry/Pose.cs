@@ -4,7 +4,7 @@ namespace Tautline.Engine;
 readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 {
     /// <summary>More than the rounding that a trip through the hierarchy leaves on a position or a quaternion.</summary>
-    const float Noise = 1e-5f;
+    const float Tolerance = 1e-5f;
 
     public static Pose Of(Transform transform) => new(transform.Position, transform.Rotation);
 
@@ -19,7 +19,7 @@ readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public bool IsNear(in Pose other)
     {
-        return Vector3.Distance(Position, other.Position) < Noise && (Rotation - other.Rotation).Length() < Noise;
+        return Vector3.Distance(Position, other.Position) < Tolerance && (Rotation - other.Rotation).Length() < Tolerance;
     }
 
     /// <summary>Where this pose ends up when it is carried along by something that goes from one pose to another.</summary>

@@ -70,7 +70,7 @@ sealed class LooseBody : SolverBody
         HasTurnedSolid = HasShape && !hadShape;
         if ((Owner.Velocity, Owner.AngularVelocity) != _reportedVelocity)
         {
-            Body.Velocity = Vector3.Zero.MovedToward(Owner.Velocity, FastestSpeed);
+            Body.Velocity = Owner.Velocity.LimitedTo(FastestSpeed);
             Body.AngularVelocity = Owner.AngularVelocity;
             Body.SetActivationState(true);
         }
@@ -99,7 +99,7 @@ sealed class LooseBody : SolverBody
 
     public void AfterStep()
     {
-        if (IsAnchor || !Body.IsActive && _reportedVelocity == default)
+        if (IsAnchor || (!Body.IsActive && _reportedVelocity == default))
         {
             return;
         }

@@ -60,6 +60,7 @@ sealed class Obstacle(World world, Collider collider) : SolverBody(world, collid
 
         var turn = target.Rotation * Quaternion.Conjugate(Placement.Rotation);
         Body.Velocity = (target.Position - Placement.Position) / seconds;
+        // For a small turn, the quaternion's vector part is half of the angle along the axis.
         Body.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) / seconds);
     }
 }

@@ -41,10 +41,7 @@ abstract class SolverBody
     /// <summary>Without a shape the body passes through everything.</summary>
     protected void SetShape(RoundedBox? box)
     {
-        var isSame = box is { } wanted && _shape is not null
-            ? Vector3.Distance(wanted.Extents, _shape.Box.Extents) < SizeTolerance
-            : box is null && _shape is null;
-        if (isSame)
+        if (HasShapeLike(box))
         {
             return;
         }
@@ -56,6 +53,16 @@ abstract class SolverBody
         {
             Body.AddShape(_shape, MassInertiaUpdateMode.Preserve);
         }
+    }
+
+    bool HasShapeLike(RoundedBox? box)
+    {
+        if (box is not { } wanted || _shape is null)
+        {
+            return box is null && _shape is null;
+        }
+
+        return Vector3.Distance(wanted.Extents, _shape.Box.Extents) < SizeTolerance;
     }
 
     void WakeNeighbours()

@@ -2,7 +2,7 @@ using Tautline.Services;
 
 namespace Tautline.Game;
 
-// The held ad's assets, and the scene objects that show them. Each registration answers whether the network took it.
+// The held ad's assets, and the scene objects that show them. Each registration returns whether the network took it.
 public sealed partial class NativeAdsHandler
 {
     public NativeAdData? BuildData() => nativeAd is not { } ad ? null : new NativeAdData

@@ -20,7 +20,7 @@ sealed class CollapsibleBanner(Component host, Action reload, Action<AdValue> pa
 
     public bool IsReady => doneCollapsibleBannerInterval && IsLoaded;
 
-    /// <summary>Answers whether the request was taken.</summary>
+    /// <summary>Returns whether the request was taken.</summary>
     public bool ShowAfter(float realSeconds)
     {
         if (IsReady)

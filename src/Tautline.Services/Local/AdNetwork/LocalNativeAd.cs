@@ -38,7 +38,7 @@ sealed class LocalNativeAd(Exchange exchange, SampleStage stage, Sprite adChoice
         return true;
     }
 
-    /// <summary>Reports this frame's impression and click, and answers whether the ad is in view.</summary>
+    /// <summary>Reports this frame's impression and click, and returns whether the ad is in view.</summary>
     public bool Track()
     {
         var inView = false;

@@ -11,7 +11,6 @@ public sealed class SampleView
     /// <summary>A player who touched the game this lately is busy with it.</summary>
     const float BusySeconds = 1;
 
-    bool _impressionCounted;
     float _secondsOnScreen;
 
     internal SampleView(SampleShape shape, Rect area) => (Shape, Area) = (shape, area);
@@ -36,7 +35,7 @@ public sealed class SampleView
 
     internal bool IsRequested { get; set; }
 
-    internal bool HasBeenSeen => _impressionCounted;
+    internal bool HasBeenSeen { get; private set; }
 
     internal bool WantsScreen => IsRequested && Product is not null;
 
@@ -59,7 +58,7 @@ public sealed class SampleView
         return new Rect(0, bottom, ScreenState.WidthInUnits, height);
     }
 
-    internal void Fill(SampleProduct product) => (Product, _impressionCounted, _secondsOnScreen) = (product, false, 0);
+    internal void Fill(SampleProduct product) => (Product, HasBeenSeen, _secondsOnScreen) = (product, false, 0);
 
     /// <summary>
     /// An expanded banner folds by itself or at the first touch of the game, and does not open on a busy player, so it never
@@ -79,9 +78,9 @@ public sealed class SampleView
     internal void SetOnScreen(bool onScreen)
     {
         IsOnScreen = onScreen;
-        if (onScreen && !_impressionCounted)
+        if (onScreen && !HasBeenSeen)
         {
-            _impressionCounted = true;
+            HasBeenSeen = true;
             Impression?.Invoke();
         }
     }

@@ -1,5 +1,4 @@
 using Tautline.Content;
-using Tautline.Content.Audio;
 using Tautline.Content.Synthesis;
 
 namespace Tautline.Tests;

@@ -38,7 +38,7 @@ public sealed class FigureReaderTests
     [InlineData("poses:\n  a: { tail: 10 }", "tail")]
     [InlineData("poses:\n  a: { from: b }", "no pose")]
     [InlineData("poses:\n  a: { shin: { floor: [0, 0, 0] } }", "end of a limb")]
-    [InlineData("clips:\n  A: { length: 0, keys: { 0: {} } }", "more than 0")]
+    [InlineData("clips:\n  A: { length: 0, keys: { 0: {} } }", "above zero")]
     [InlineData("clips:\n  A: { length: 1, keys: { 0: {}, 0.6: {}, 0.3: {} } }", "order")]
     [InlineData("clips:\n  A: { length: 1, keys: { 0: {} }, events: { 2: blow } }", "fraction")]
     public void AMistakeInAClipFileNamesItsLine(string yaml, string hint) => AssertMistakeOnLineTwo(() => ReadClip(yaml), hint);

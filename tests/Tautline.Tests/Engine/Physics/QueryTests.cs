@@ -13,7 +13,7 @@ public sealed class QueryTests : PhysicsTest
         var crate = Box(new(6, 0, 0), Vector3.One, Layers.Default);
         var wall = Box(new(8, 0, 0), Vector3.One);
 
-        Assert.Same(zone, Physics.Raycast(Vector3.Zero, Vector3.UnitX, Layers.All)?.Collider);
+        Assert.Same(zone, Physics.Raycast(Vector3.Zero, Vector3.UnitX, new LayerMask(uint.MaxValue))?.Collider);
         Assert.Same(trigger, Physics.Raycast(Vector3.Zero, Vector3.UnitX)?.Collider);
         Assert.Same(crate, Physics.Raycast(Vector3.Zero, Vector3.UnitX, hitTriggers: false)?.Collider);
         Assert.Equal(new RaycastHit(wall, new(7.5f, 0, 0), -Vector3.UnitX, 7.5f), Physics.Raycast(default, new(3, 0, 0), Walls));

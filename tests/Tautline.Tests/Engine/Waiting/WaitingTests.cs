@@ -137,7 +137,7 @@ public sealed class WaitingTests : EngineTest
 
     async Task TickAfter(Wait wait, CancellationToken token)
     {
-        await _host.WaitFor(wait, token);
+        await new WaitAwaitable(wait, _host, token);
         _ticks++;
     }
 

@@ -179,7 +179,7 @@ public sealed class GeneralFullScreenAdTests : GeneralAdsTest
             load => Assert.Equal([2, 4, 8, 16], calls.Waits(load)));
     }
 
-    /// <summary>Answers whether an ad came up.</summary>
+    /// <summary>Returns whether an ad came up.</summary>
     bool AskForInterstitial(bool secondNetwork = false)
     {
         Action<string, Action<InterAdCloseReason>> show = secondNetwork ? Manager.ShowAdmobInterstitialAd : Manager.ShowInterAds;

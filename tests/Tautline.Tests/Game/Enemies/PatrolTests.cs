@@ -80,7 +80,7 @@ public sealed class PatrolTests
     [InlineData("{ kind: baton, at: [1, 0], patrol: [1] }", "two points")]
     [InlineData("{ kind: fire, at: [1, 0], patrol: [0, 1], speed: 0 }", "speed above 0")]
     [InlineData("{ kind: shield, at: [1, 0], patrol: [0, 1] }", "unknown key")]
-    [InlineData("{ kind: flyer, at: [1, 3], dive-speed: 0 }", "above 0")]
+    [InlineData("{ kind: flyer, at: [1, 3], dive-speed: 0 }", "above zero")]
     public void AMistakeInAnEntryNamesItsLine(string entry, string problem)
     {
         var yaml = $"room: {{ width: 5, height: 7 }}\nhero: [-2, 0]\nenemies: [{entry}]";

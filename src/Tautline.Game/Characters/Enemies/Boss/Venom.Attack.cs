@@ -96,7 +96,7 @@ public sealed partial class Venom
         this.ActionDelay(step, Chance.Cosmetic.Between(0, LongestLashDelay), _tokenSource.Token).Forget();
     }
 
-    /// <summary>Impales a hero who is in plain line with a wall behind, and answers whether it did.</summary>
+    /// <summary>Impales a hero who is in plain line with a wall behind, and returns whether it did.</summary>
     bool CheckToKillHero()
     {
         if (LookForHero() is not { } wound || HeroOf(wound.Collider) is not { } hero

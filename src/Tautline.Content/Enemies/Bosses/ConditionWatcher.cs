@@ -1,7 +1,7 @@
-namespace Tautline.Content.Enemies.Bosses;
+namespace Tautline.Content.Enemies;
 
 /// <summary>Keeps a look in step with the game: it responds whenever a condition, false at first, changes.</summary>
-sealed class Watch(Func<bool> condition, Action began, Action? ended = null) : Component, ILateUpdatable
+sealed class ConditionWatcher(Func<bool> condition, Action began, Action? ended = null) : Component, ILateUpdatable
 {
     bool _holds;
 

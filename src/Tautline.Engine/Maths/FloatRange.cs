@@ -1,6 +1,6 @@
 namespace Tautline.Engine;
 
-/// <summary>A setting that each particle draws anew between two values.</summary>
+/// <summary>A setting that is drawn anew between two values each time it is used.</summary>
 public readonly record struct FloatRange(float Least, float Most)
 {
     public static implicit operator FloatRange(float value) => new(value, value);

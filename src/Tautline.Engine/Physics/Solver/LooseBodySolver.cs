@@ -9,7 +9,7 @@ namespace Tautline.Engine;
 /// Simulates the loose bodies in the library's world. That world mirrors only them, their joints and the scenery, and it is
 /// brought up to date at each step, so the game may switch things in any order between two steps.
 /// </summary>
-sealed partial class Tumbler : IBroadPhaseFilter, IDisposable
+sealed partial class LooseBodySolver : IBroadPhaseFilter, IDisposable
 {
     readonly World _world = new()
     {
@@ -23,7 +23,7 @@ sealed partial class Tumbler : IBroadPhaseFilter, IDisposable
     readonly OrderedDictionary<Collider, Obstacle> _obstacles = [];
     readonly OrderedDictionary<LooseBody, JointLink> _links = [];
 
-    public Tumbler()
+    public LooseBodySolver()
     {
         _world.BroadPhaseFilter = this;
         _world.PreSubStep += Accelerate;
@@ -52,7 +52,8 @@ sealed partial class Tumbler : IBroadPhaseFilter, IDisposable
 
         for (var index = _links.Count - 1; index >= 0; index--)
         {
-            if (_links.GetAt(index).Value is var link && (link.Part == body || link.Parent == body))
+            var link = _links.GetAt(index).Value;
+            if (link.Part == body || link.Parent == body)
             {
                 link.Remove();
                 _links.RemoveAt(index);

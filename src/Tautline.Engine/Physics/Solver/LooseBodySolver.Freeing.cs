@@ -2,7 +2,7 @@ namespace Tautline.Engine;
 
 // A ragdoll may turn solid with limbs deep in a wall, as a thrown one does. The solver would push those out on the far side,
 // so the whole figure is first moved clear, to the side that its hips are on.
-sealed partial class Tumbler
+sealed partial class LooseBodySolver
 {
     const float Clearance = 0.01f;
 

@@ -2,22 +2,22 @@ using Tautline.Content.Levels;
 
 namespace Tautline.Content.Blocks;
 
-/// <summary>An area of a level as an object sees it whose own up points one of four ways.</summary>
+/// <summary>A rectangle of a level, with the way in which the object that fills it has its own up.</summary>
 /// <param name="Size">Across that way and along it.</param>
 /// <param name="Roll">The degrees by which the object is turned, anticlockwise on the screen.</param>
-readonly record struct Strip(Vector2 Center, Vector2 Size, float Roll)
+readonly record struct OrientedArea(Vector2 Center, Vector2 Size, float Roll)
 {
     static readonly Dictionary<string, float> Rolls = new() { ["up"] = 0, ["left"] = 90, ["down"] = 180, ["right"] = -90 };
 
     /// <summary>Reads <c>from</c> and <c>to</c>, and the way under the key.</summary>
-    public static Strip Read(AssetNode node, string key, string usualWay)
+    public static OrientedArea Read(AssetNode node, string key, string usualWay)
     {
         return Of(node.AsArea(), node.Optional(key)?.AsOneOf(Rolls) ?? Rolls[usualWay]);
     }
 
-    public static Strip Of(Rect area, float roll)
+    public static OrientedArea Of(Rect area, float roll)
     {
-        return new Strip(area.Center, roll % 180 == 0 ? area.Size : new Vector2(area.Height, area.Width), roll);
+        return new OrientedArea(area.Center, roll % 180 == 0 ? area.Size : new Vector2(area.Height, area.Width), roll);
     }
 
     /// <summary>Reads <c>facing</c>: one of the four ways, or degrees anticlockwise from the right. Up by default.</summary>
@@ -28,7 +28,8 @@ readonly record struct Strip(Vector2 Center, Vector2 Size, float Roll)
             return 0;
         }
 
-        return facing.AsText() is [>= 'a' and <= 'z', ..] ? facing.AsOneOf(Rolls) : facing.AsFloat() - 90;
+        var isWord = facing.AsText() is [>= 'a' and <= 'z', ..];
+        return isWord ? facing.AsOneOf(Rolls) : facing.AsFloat() + Rolls["right"];
     }
 
     public void Place(GameObject self) => self.PlaceAt(Center.WithZ(0), Roll);

@@ -1,0 +1,7 @@
+namespace Tautline.Engine;
+
+public enum HapticPreset
+{
+    LightImpact,
+    MediumImpact,
+}
