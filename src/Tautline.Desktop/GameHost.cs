@@ -14,6 +14,7 @@ sealed class GameHost : IDisposable
     readonly FrameLimiter _limiter = new();
     readonly ShaderWarmUp _warmUp = new();
     readonly DrawList _list = new();
+    Letterbox _area;
 
     public GameHost(GlWindow window, Runtime runtime)
     {
@@ -21,8 +22,8 @@ sealed class GameHost : IDisposable
         _runtime = runtime;
         _events = new WindowEvents(window, runtime);
         _renderer = new FrameRenderer(window.Gl);
-        var area = FitScreen();
-        runtime.Log.Info($"Drawing {area.Width} x {area.Height} with {window.Gl.GetStringS(StringName.Renderer)}.");
+        FitScreen();
+        runtime.Log.Info($"Drawing {_area.Width} x {_area.Height} with {window.Gl.GetStringS(StringName.Renderer)}.");
     }
 
     /// <summary>Returns when the window is closed, a signal asks for it, or the game cannot go on.</summary>
@@ -31,8 +32,7 @@ sealed class GameHost : IDisposable
         while (!_events.CloseRequested && !signals.Received && _runtime.FatalError is null)
         {
             var elapsed = _limiter.WaitForFrame(_runtime.TargetFrameRate);
-            var area = FitScreen();
-            _events.Poll(area);
+            TakeEvents();
             if (_events.IsMinimised)
             {
                 WindowEvents.WaitForNext();
@@ -41,31 +41,38 @@ sealed class GameHost : IDisposable
             }
 
             _runtime.Step(elapsed);
-            Draw(area);
+            Draw();
         }
     }
 
-    public void Dispose() => _renderer.Dispose();
-
-    Letterbox FitScreen()
+    /// <summary>What comes before the game's step.</summary>
+    public void TakeEvents()
     {
-        var (width, height) = _window.PixelSize;
-        var area = Letterbox.Fit(width, height);
-        _runtime.Screen.Resize(area.Width, area.Height);
-        return area;
+        FitScreen();
+        _events.Poll(_area);
     }
 
-    void Draw(Letterbox area)
+    /// <summary>What comes after the game's step.</summary>
+    public void Draw()
     {
         _list.Collect();
         _warmUp.AddNextSample(_list);
-        var picture = _renderer.Draw(_list, area.Width, area.Height);
+        var picture = _renderer.Draw(_list, _area.Width, _area.Height);
         if (_window.PixelSize != picture.Size)
         {
             _window.Clear();
         }
 
-        picture.CopyToWindow(area.X, area.Y);
+        picture.CopyToWindow(_area.X, _area.Y);
         _window.Swap();
+    }
+
+    public void Dispose() => _renderer.Dispose();
+
+    void FitScreen()
+    {
+        var (width, height) = _window.PixelSize;
+        _area = Letterbox.Fit(width, height);
+        _runtime.Screen.Resize(_area.Width, _area.Height);
     }
 }

@@ -12,16 +12,10 @@ public static class Snapshot
 {
     static readonly Lazy<Studio> Shared = new(() => new Studio());
 
-    public static Pixels Take() => Shared.Value.Draw(list: null, Screen.Width, Screen.Height, readBack: true)!;
+    public static Pixels Take() => Shared.Value.Draw(list: null, Screen.Width, Screen.Height);
 
     /// <summary>Draws a list that was filled by hand, which needs no game.</summary>
-    public static Pixels Take(DrawList list, int width, int height) => Shared.Value.Draw(list, width, height, readBack: true)!;
-
-    /// <summary>Draws a frame, shows it as a window would and waits for it, so that the call can be timed.</summary>
-    public static void DrawOnly() => Shared.Value.Draw(list: null, Screen.Width, Screen.Height, readBack: false);
-
-    /// <summary>Clears the window, shows it and waits: the least that any frame costs.</summary>
-    public static void ClearOnly() => Shared.Value.Clear();
+    public static Pixels Take(DrawList list, int width, int height) => Shared.Value.Draw(list, width, height);
 
     /// <summary>Writes the game's picture as a PNG file, making its folder when it is missing.</summary>
     public static void Save(string path) => Save(Take(), path);
@@ -49,19 +43,7 @@ public static class Snapshot
             _window.ReleaseCurrent();
         }
 
-        public void Clear()
-        {
-            lock (_turn)
-            {
-                _window.MakeCurrent();
-                _window.Clear();
-                _window.Swap();
-                _window.Gl.Finish();
-                _window.ReleaseCurrent();
-            }
-        }
-
-        public Pixels? Draw(DrawList? list, int width, int height, bool readBack)
+        public Pixels Draw(DrawList? list, int width, int height)
         {
             lock (_turn)
             {
@@ -73,16 +55,7 @@ public static class Snapshot
                 _window.MakeCurrent();
                 try
                 {
-                    var picture = _renderer.Draw(list ?? _collected, width, height);
-                    if (readBack)
-                    {
-                        return picture.ReadPixels();
-                    }
-
-                    picture.CopyToWindow(0, 0);
-                    _window.Swap();
-                    _window.Gl.Finish();
-                    return null;
+                    return _renderer.Draw(list ?? _collected, width, height).ReadPixels();
                 }
                 finally
                 {

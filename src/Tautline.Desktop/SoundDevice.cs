@@ -41,6 +41,13 @@ sealed unsafe class SoundDevice : IDisposable
         return new SoundDevice(stream, mixer);
     }
 
+    /// <summary>Does all the work of an output that nobody hears, on any machine.</summary>
+    public static SoundDevice? OpenUnheard(Mixer mixer, Logger log)
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        return Open(mixer, log);
+    }
+
     public void Dispose()
     {
         // This waits for a feed in progress, so the handle is not freed under it.

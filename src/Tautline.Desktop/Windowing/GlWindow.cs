@@ -86,6 +86,19 @@ sealed unsafe class GlWindow : IDisposable
         return new GlWindow(FallbackHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>Opens a window whose frames can be timed: on the display when there is one, and never waiting for it.</summary>
+    public static GlWindow OpenUnsynced()
+    {
+        if (!TryStartVideo())
+        {
+            return OpenOffscreen();
+        }
+
+        var window = new GlWindow(FallbackHeight, flags: default);
+        SDL_GL_SetSwapInterval(0);
+        return window;
+    }
+
     public void Clear()
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -113,11 +126,16 @@ sealed unsafe class GlWindow : IDisposable
 
     static void StartVideo()
     {
-        // The program answers signals itself, and one that only takes pictures must stay easy to stop.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!TryStartVideo())
         {
             throw new StartupException(NoDisplay);
         }
+    }
+
+    static bool TryStartVideo()
+    {
+        // The program answers signals itself, and one that only takes pictures must stay easy to stop.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

@@ -1,70 +1,67 @@
-using System.Diagnostics;
-using Tautline.Desktop;
 using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Playtest.Plays;
 
 namespace Tautline.Playtest.Measuring;
 
-/// <summary>Plays levels one after another in a single run, with ads on, as a player's machine would have to.</summary>
+/// <summary>Plays levels one after another in a single run, with ads and sound on, as a player's machine would have to.</summary>
 sealed class Benchmark : IDisposable
 {
     const int FloorFrames = 200;
     const int EarlyLevelChanges = 60;
     const int AllLevelChanges = 200;
     const int DrawsEveryInLevelChanges = 20;
+    const float LongestLoading = 60;
+    const float LookAtResult = 1;
     const float TransitionTime = 1.3f;
     const double BytesPerMegabyte = 1024 * 1024;
 
-    readonly GameDriver _game;
+    readonly GameDriver _game = new(GameOptions.AtLevel(1).WithAds() with { WarmsAssets = true });
     readonly FrameMeter _meter;
-    readonly List<FrameCost> _play = [];
-    readonly List<FrameCost> _switches = [];
 
-    public Benchmark()
+    /// <param name="paced">Keeps to the game's frame rate throughout. Loading always does, because it waits for threads.</param>
+    public Benchmark(bool paced)
     {
-        _game = new GameDriver(GameOptions.AtLevel(1).WithAds() with { WarmsAssets = true });
-        _meter = new FrameMeter(_game);
-        while (!_game.HasLoaded)
-        {
-            _game.Step();
-        }
+        _meter = new FrameMeter(_game) { IsPaced = true };
+        _game.RunUntil(() => _game.HasLoaded, LongestLoading);
+        _meter.IsPaced = paced;
     }
 
-    public IEnumerable<(string Name, double Value)> Run(IEnumerable<int> levels)
-    {
-        yield return ("floor_ms", MeasureFloor());
+    public IReadOnlyList<FrameCost> Frames => _meter.Frames;
 
+    public IEnumerable<(string Name, double Value)> MeasureFrames(IEnumerable<int> levels)
+    {
         foreach (var level in levels)
         {
-            _meter.Record(_switches, () => ChangeTo(level));
+            ChangeTo(level);
             LoseAndRetry();
             Win(level);
         }
 
-        yield return ("frame_median_ms", Percentile(_play.Select(frame => frame.Whole), 0.5));
-        yield return ("frame_p99_ms", Percentile(_play.Select(frame => frame.Whole), 0.99));
-        yield return ("sim_mean_ms", _play.Average(frame => frame.Simulation));
-        yield return ("alloc_bytes_per_frame", _play.Average(frame => frame.Bytes));
-        yield return ("gen2_collections", _play.Sum(frame => frame.FullCollections));
-        yield return ("level_switch_ms", _switches.Max(frame => frame.Whole));
+        var play = Frames.Where(frame => frame.Phase == Phase.Play).ToList();
+        return
+        [
+            ("floor_ms", Percentile(Enumerable.Range(0, FloorFrames).Select(_ => _meter.TimeEmptyFrame()), 0.5)),
+            ("frame_median_ms", Percentile(play.Select(frame => frame.Whole), 0.5)),
+            ("frame_p99_ms", Percentile(play.Select(frame => frame.Whole), 0.99)),
+            ("sim_mean_ms", play.Average(frame => frame.Simulation)),
+            ("alloc_bytes_per_frame", play.Average(frame => frame.Bytes)),
+            ("gen2_collections", play.Sum(frame => frame.FullCollections)),
+            ("level_switch_ms", Frames.Where(frame => frame.Phase == Phase.Switch).Max(frame => frame.Whole)),
+        ];
+    }
 
-        _meter.DrawsEvery = DrawsEveryInLevelChanges;
+    public IEnumerable<(string Name, double Value)> MeasureMemory()
+    {
+        (_meter.IsPaced, _meter.DrawsEvery) = (false, DrawsEveryInLevelChanges);
         yield return ("resident_after_60_mb", ResidentAfter(Enumerable.Range(0, EarlyLevelChanges)));
         yield return ("resident_mb", ResidentAfter(Enumerable.Range(EarlyLevelChanges, AllLevelChanges - EarlyLevelChanges)));
     }
 
-    public void Dispose() => _game.Dispose();
-
-    static double MeasureFloor()
+    public void Dispose()
     {
-        var times = Enumerable.Range(0, FloorFrames).Select(_ =>
-        {
-            var startedAt = Stopwatch.GetTimestamp();
-            Snapshot.ClearOnly();
-            return Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
-        });
-        return Percentile(times, 0.5);
+        _meter.Dispose();
+        _game.Dispose();
     }
 
     static double Percentile(IEnumerable<double> values, double share)
@@ -88,23 +85,22 @@ sealed class Benchmark : IDisposable
         _game.StartLevel();
         _game.Hero.SetDead();
         _game.WaitForScreen(PanelName.Lose);
-        _meter.Record(_switches, () =>
-        {
-            _game.Press("Retry");
-            _game.RunUntil(() => _game.IsAdUp || _game.IsShowing(PanelName.Home));
-            _game.CloseAnyAds();
-            _game.WaitForScreen(PanelName.Home);
-        });
+        _game.Press("Retry");
+        _game.RunUntil(() => _game.IsAdUp || _game.IsShowing(PanelName.Home));
+        _game.CloseAnyAds();
+        _game.WaitForScreen(PanelName.Home);
     }
 
     void Win(int level)
     {
         _game.StartLevel();
-        _meter.Record(_play, () =>
+        if (!Play.Load(level).Wins(_game, Hand.Steady))
         {
-            Play.Load(level).Wins(_game, Hand.Steady);
-            _game.WaitForScreen(PanelName.Win);
-        });
+            throw new InvalidOperationException($"The stored play of level {level} did not win it.");
+        }
+
+        _game.WaitForScreen(PanelName.Win);
+        _game.Run(LookAtResult);
     }
 
     double ResidentAfter(IEnumerable<int> changes)
@@ -112,6 +108,7 @@ sealed class Benchmark : IDisposable
         foreach (var change in changes)
         {
             ChangeTo(change % Constants.TotalLevels + 1);
+            _game.Logged.Clear();
         }
 
         return Environment.WorkingSet / BytesPerMegabyte;

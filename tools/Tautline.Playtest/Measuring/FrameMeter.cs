@@ -1,60 +1,105 @@
 using System.Diagnostics;
 using Tautline.Desktop;
+using Tautline.Desktop.Windowing;
+using Tautline.Game;
+using Tautline.Game.Managers;
 
 namespace Tautline.Playtest.Measuring;
 
-/// <param name="Simulation">Milliseconds of logic, animation and physics.</param>
-/// <param name="Whole">Milliseconds until the picture has been shown.</param>
-/// <param name="Bytes">Allocated by both.</param>
-/// <param name="FullCollections">Collections of the oldest generation that ended during the frame.</param>
-readonly record struct FrameCost(double Simulation, double Whole, long Bytes, int FullCollections);
-
-/// <summary>Draws every frame of a game with the real renderer and notes what each cost.</summary>
-sealed class FrameMeter
+/// <summary>Puts the program's own host around each step of a driven game, and notes what each frame cost.</summary>
+sealed class FrameMeter : IDisposable
 {
     const int OldestGeneration = 2;
 
-    List<FrameCost>? _recording;
+    // Room for a long run, so that the list's growth is not counted against the game.
+    const int ExpectedFrames = 20_000;
+
+    readonly GameDriver _game;
+    readonly GlWindow _window = GlWindow.OpenUnsynced();
+    readonly FrameLimiter _limiter = new();
+    readonly SoundDevice? _sound;
+    readonly GameHost _host;
+    Phase _phase;
     long _startedAt;
     long _bytesBefore;
     int _collectionsBefore;
 
     public FrameMeter(GameDriver game)
     {
+        _game = game;
+        _sound = SoundDevice.OpenUnheard(game.Game.Runtime.Mixer, game.Logged.Logger);
+        _host = new GameHost(_window, game.Game.Runtime);
         game.Stepping += Begin;
         game.Stepped += End;
     }
 
-    /// <summary>Frames that are not being recorded are drawn only this often, to save time.</summary>
+    public List<FrameCost> Frames { get; } = new(ExpectedFrames);
+
+    /// <summary>Whether frames wait their turn, as a player's do, which gives other threads their usual time.</summary>
+    public bool IsPaced { get; set; }
+
+    /// <summary>Above one, the frames between are skipped to save time, and none is noted.</summary>
     public int DrawsEvery { get; set; } = 1;
 
-    /// <summary>Adds the frames that the action runs to the list.</summary>
-    public void Record(List<FrameCost> frames, Action action)
+    /// <summary>The milliseconds that it takes to clear the window and show it.</summary>
+    public double TimeEmptyFrame()
     {
-        _recording = frames;
-        action();
-        _recording = null;
+        var startedAt = Stopwatch.GetTimestamp();
+        _window.Clear();
+        _window.Swap();
+        _window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _sound?.Dispose();
+        _window.Dispose();
+    }
+
+    Phase CurrentPhase()
+    {
+        if (!_game.HasLoaded)
+        {
+            return Phase.Loading;
+        }
+
+        var hasEnded = _game.IsShowing(PanelName.Win) || _game.IsShowing(PanelName.Lose);
+        return _game.IsInPlay || (_phase == Phase.Play && !hasEnded) ? Phase.Play : Phase.Switch;
     }
 
     void Begin()
     {
+        if (IsPaced)
+        {
+            _limiter.WaitForFrame(_game.Game.Runtime.TargetFrameRate);
+        }
+
         _collectionsBefore = GC.CollectionCount(OldestGeneration);
         _bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         _startedAt = Stopwatch.GetTimestamp();
+        _host.TakeEvents();
     }
 
     void End()
     {
         var simulation = Stopwatch.GetElapsedTime(_startedAt).TotalMilliseconds;
-        if (_recording is not null || Time.Frame % DrawsEvery == 0)
+        if (Time.Frame % DrawsEvery != 0)
         {
-            Snapshot.DrawOnly();
+            return;
         }
 
-        _recording?.Add(new FrameCost(
-            simulation,
-            Stopwatch.GetElapsedTime(_startedAt).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - _bytesBefore,
-            GC.CollectionCount(OldestGeneration) - _collectionsBefore));
+        _host.Draw();
+        _window.Gl.Finish();
+        var whole = Stopwatch.GetElapsedTime(_startedAt).TotalMilliseconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - _bytesBefore;
+        var collections = GC.CollectionCount(OldestGeneration) - _collectionsBefore;
+        if (DrawsEvery == 1)
+        {
+            _phase = CurrentPhase();
+            var level = _game.HasLoaded ? LevelManager.Instance.currentLevel?.id : null;
+            Frames.Add(new FrameCost(level ?? 0, _phase, simulation, whole, bytes, collections));
+        }
     }
 }
