@@ -5,7 +5,7 @@ namespace Tautline.Tests;
 /// <summary>An empty game on a stepped clock. A programming error that reaches the log fails the test.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected const float FrameTime = 1f / 60;
+    protected const float FrameTime = GameDriver.FrameTime;
 
     protected EngineTest() => Runtime = new Runtime(seed: 1, Logged.Logger);
 
@@ -20,7 +20,7 @@ public abstract class EngineTest : IDisposable
         Logged.ThrowOnException();
     }
 
-    protected static GameObject Create(Recipe? recipe = null, string name = "Subject") => GameObject.Create(name, recipe);
+    protected static GameObject Create(Recipe? recipe = null) => GameObject.Create("Subject", recipe);
 
     protected void Step(int frames = 1)
     {

@@ -25,13 +25,13 @@ sealed partial class SvgReader
     SvgReader(string path, int depth) => (_path, _depth) = (path, depth);
 
     [GeneratedRegex(@"^(?:#(?<id>.+)|url\(#(?<id>.+)\))$")]
-    private static partial Regex Reference { get; }
+    static partial Regex Reference { get; }
 
     [GeneratedRegex(@"^\s*[Mm][MmLlHhVvCcSsQqTtAaZzEe\d\s.,+-]*$")]
-    private static partial Regex PathData { get; }
+    static partial Regex PathData { get; }
 
     [GeneratedRegex("^#(?:[0-9a-fA-F]{3,4}|[0-9a-fA-F]{6}|[0-9a-fA-F]{8})$")]
-    private static partial Regex HexColor { get; }
+    static partial Regex HexColor { get; }
 
     public static SvgPicture Read(string name)
     {

@@ -80,7 +80,9 @@ static class SoundRecipeReader
     static List<Note> Place(List<Note> notes, AssetNode layer, bool isInstrument)
     {
         var transpose = layer.Float("transpose", 0);
-        var (delay, gain, pan) = isInstrument ? (layer.NotNegative("at"), layer.Float("gain", 0), layer.Float("pan", 0)) : default;
+        var (delay, gain, pan) = isInstrument
+            ? (layer.NotNegative("at"), layer.Float("gain", 0), layer.Float("pan", 0))
+            : default;
         return notes.ConvertAll(note => note with
         {
             Start = note.Start + delay,

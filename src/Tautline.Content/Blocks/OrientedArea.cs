@@ -1,5 +1,3 @@
-using Tautline.Content.Levels;
-
 namespace Tautline.Content.Blocks;
 
 /// <summary>A rectangle of a level, with the way in which the object that fills it has its own up.</summary>

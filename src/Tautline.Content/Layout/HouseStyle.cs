@@ -68,7 +68,7 @@ public static class HouseStyle
         return dimmer;
     }
 
-    /// <summary>A title on a banner: <c>teal</c>, <c>crimson</c> or <c>violet</c>.</summary>
+    /// <summary>A title on a banner: <c>teal</c> or <c>violet</c>.</summary>
     public static Image AddRibbon(this GameObject parent, string title, Place place, string color = "teal")
     {
         var ribbon = parent.AddImage($"frames/ribbon-{color}", place.Fitted(new Vector2(820, 200)));
@@ -80,12 +80,12 @@ public static class HouseStyle
     /// <summary>
     /// A dimmer, and on it a light card under a ribbon. Returns the card, whose top 150 units the ribbon covers.
     /// </summary>
-    public static GameObject AddDialog(this GameObject parent, string title, Place place, string ribbonColor = "teal")
+    public static GameObject AddDialog(this GameObject parent, string title, Place place)
     {
         parent.AddDimmer();
         var card = parent.AddImage("frames/dialog", place).GameObject;
         card.Add(new PopIn());
-        card.AddRibbon(title, At.Top(0, 44).Sized(place.Size!.Value.X + 90, 200), ribbonColor);
+        card.AddRibbon(title, At.Top(0, 44).Sized(place.Size!.Value.X + 90, 200));
         return card;
     }
 }

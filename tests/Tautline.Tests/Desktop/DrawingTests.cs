@@ -27,7 +27,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData(Outline.Mode.OutlineHidden, false, true, false)]
     [InlineData(Outline.Mode.OutlineAndSilhouette, true, true, true)]
     [InlineData(Outline.Mode.SilhouetteOnly, false, false, true)]
-    public void EachOutlineModeInksItsOwnPlaces(Outline.Mode mode, bool openEdge, bool hiddenEdge, bool hiddenBody)
+    public void Each_outline_mode_inks_its_own_places(Outline.Mode mode, bool openEdge, bool hiddenEdge, bool hiddenBody)
     {
         var outline = new MeshOutline { outlineMode = mode, outlineColor = Color.Black, outlineWidth = 30 };
         AddCube(Vector3.Zero, Flat(Red)).Add(outline);
@@ -43,7 +43,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void WhatIsDrawnUnderAPixelIsWhatThePixelAimsAt()
+    public void What_is_drawn_under_a_pixel_is_what_the_pixel_aims_at()
     {
         _camera.Shear = new Vector2(0.2f, 0.3f);
         _camera.Transform.Position = new Vector3(7, -3, -10);
@@ -54,7 +54,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void ASkinnedMeshFollowsItsBoneFarFromItsBodyAndWearsThePalette()
+    public void A_skinned_mesh_follows_its_bone_far_from_its_body_and_wears_the_palette()
     {
         var body = Create(self => self.Transform.Position = new Vector3(100, 0, 0));
         var limb = Create(self => self.Transform.Position = Vector3.UnitY);
@@ -68,7 +68,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void MasksAndClipsBindOnlyWhatIsAddedUnderThem()
+    public void Masks_and_clips_bind_only_what_is_added_under_them()
     {
         var list = new DrawList();
         list.Begin(_camera.View, Color.White);
@@ -93,7 +93,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void BakedAndRenderedTexturesStandUprightOnAClearGround()
+    public void Baked_and_rendered_textures_stand_upright_on_a_clear_ground()
     {
         var baked = new Texture(1, 2, (_, _) => [255, 0, 0, 255, 0, 0, 0, 0]);
         var model = new ModelPicture(
@@ -110,7 +110,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void AShockWaveBendsThePictureUntilItHasRunOut()
+    public void A_shock_wave_bends_the_picture_until_it_has_run_out()
     {
         var cube = AddCube(Vector3.Zero, Flat(Red));
         var calm = Snapshot.Take().Rgba;
@@ -123,7 +123,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void ACopyOnTheGraphicsCardIsReleasedOnceItGoesUnused()
+    public void A_copy_on_the_graphics_card_is_released_once_it_goes_unused()
     {
         using var cache = new GpuCache<string, MemoryStream>(_ => new MemoryStream(), framesKept: 2);
         var used = cache.Get("used");

@@ -1,11 +1,10 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Tautline.Content.Levels;
 
 namespace Tautline.Playtest.Commands;
 
-/// <summary>The levels that a command works on, several at a time.</summary>
+/// <summary>The levels that a command works on.</summary>
 static class LevelSelection
 {
     public const string All = "all";
@@ -16,23 +15,6 @@ static class LevelSelection
         Arity = ArgumentArity.ExactlyOne,
         CustomParser = Parse,
     };
-
-    public static Option<int> NewJobsOption() => new("--jobs")
-    {
-        Description = "How many games run at once.",
-        DefaultValueFactory = _ => Environment.ProcessorCount,
-    };
-
-    /// <summary>Works on several items at once, each on one thread, and gives the results in the items' order.</summary>
-    public static IEnumerable<TResult> Map<T, TResult>(this IEnumerable<T> items, int jobs, Func<T, TResult> work)
-    {
-        return Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering)
-            .AsParallel()
-            .AsOrdered()
-            .WithDegreeOfParallelism(jobs)
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(work);
-    }
 
     /// <summary>The levels with a file that a number, a range or <see cref="All"/> names.</summary>
     public static int[] Matching(string text)

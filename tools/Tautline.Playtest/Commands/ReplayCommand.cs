@@ -11,14 +11,19 @@ static class ReplayCommand
     public static Command Create()
     {
         var levels = LevelSelection.NewArgument();
-        var jobs = LevelSelection.NewJobsOption();
-        var sloppy = new Option<int?>("--sloppy") { Description = "Tries each level ten times with every shot a little off.", HelpName = "seed" };
+        var jobs = Jobs.NewOption();
+        var sloppy = new Option<int?>("--sloppy")
+        {
+            Description = "Tries each level ten times with every shot a little off.",
+            HelpName = "seed",
+        };
         var trace = new Option<bool>("--trace") { Description = "Prints where each shot of a steady replay leaves things." };
         var command = new Command("replay", "Plays the stored steps.") { levels, jobs, sloppy, trace };
         command.SetAction(given =>
         {
             var (won, lost) = (0, 0);
-            var results = given.GetRequiredValue(levels).Map(given.GetValue(jobs), level => Replay(level, given.GetValue(sloppy), given.GetValue(trace)));
+            var results = given.GetRequiredValue(levels)
+                .InParallel(given.GetValue(jobs), level => Replay(level, given.GetValue(sloppy), given.GetValue(trace)));
             foreach (var (isWon, line) in results)
             {
                 Console.WriteLine(line);
@@ -35,7 +40,7 @@ static class ReplayCommand
     {
         if (!Play.IsStored(level))
         {
-            return (false, $"level {level}: lost, there is no stored play");
+            return Verdict(level, isWon: false, "there is no stored play");
         }
 
         var play = Play.Load(level);
@@ -52,5 +57,8 @@ static class ReplayCommand
         return Verdict(level, isWon, $"{play.Shots.Count} shots, {Time.RealNow - startedAt:0.0} s{story}");
     }
 
-    static (bool, string) Verdict(int level, bool isWon, string detail) => (isWon, $"level {level}: {(isWon ? "won" : "lost")}, {detail}");
+    static (bool IsWon, string Line) Verdict(int level, bool isWon, string detail)
+    {
+        return (isWon, $"level {level}: {(isWon ? "won" : "lost")}, {detail}");
+    }
 }

@@ -15,12 +15,20 @@ static class SurveyCommand
     public static Command Create()
     {
         var levels = LevelSelection.NewArgument();
-        var jobs = LevelSelection.NewJobsOption();
-        var tries = new Option<int>("--tries") { Description = "Games of random shots for each level.", DefaultValueFactory = _ => 40 };
-        var command = new Command("survey", $"Measures each level by its stored play and by {ShotsPerTry} random shots.") { levels, jobs, tries };
+        var jobs = Jobs.NewOption();
+        var tries = new Option<int>("--tries")
+        {
+            Description = "Games of random shots for each level.",
+            DefaultValueFactory = _ => 40,
+        };
+        var command = new Command("survey", $"Measures each level by its stored play and by {ShotsPerTry} random shots.")
+        {
+            levels, jobs, tries,
+        };
         command.SetAction(given =>
         {
-            var results = given.GetRequiredValue(levels).Map(given.GetValue(jobs), level => Measure(level, given.GetValue(tries)));
+            var results = given.GetRequiredValue(levels)
+                .InParallel(given.GetValue(jobs), level => Measure(level, given.GetValue(tries)));
             foreach (var world in results.GroupBy(result => (result.Level - 1) / LevelsPerWorld + 1))
             {
                 foreach (var (level, shots, randomWins) in world)

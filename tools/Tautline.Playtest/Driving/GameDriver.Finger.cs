@@ -23,7 +23,10 @@ public sealed partial class GameDriver
         return _router?.GetPanel(panelName).GameObject.IsActive ?? false;
     }
 
-    public void WaitForScreen(string panelName) => RunUntil(() => IsShowing(panelName), description: $"the {panelName} screen shows");
+    public void WaitForScreen(string panelName)
+    {
+        RunUntil(() => IsShowing(panelName), description: $"the {panelName} screen shows");
+    }
 
     public bool CanPress(string buttonName) => Buttons.Any(button => button.Name == buttonName);
 
@@ -80,10 +83,11 @@ public sealed partial class GameDriver
         var chest = Hero.chest.Position.XY();
         var error = Matrix3x2.CreateRotation(float.DegreesToRadians(degreesOff));
         var direction = Vector2.Transform((levelPoint - chest).NormalizedOrZero(), error);
-        var touches = TouchDistances.Select(distance => Camera.Main!.WorldToScreen((chest + direction * distance).WithZ(0))).ToList();
+        var touches = TouchDistances
+            .Select(distance => Camera.Main!.WorldToScreen((chest + direction * distance).WithZ(0)))
+            .ToList();
         return touches.FirstOrDefault(touch => !Buttons.Any(button => button.ScreenRect.Contains(touch)), touches[0]);
     }
 
-    /// <summary>Runs until the hero has come to rest or the level has ended.</summary>
-    public void WaitForLanding() => RunUntil(() => IsFinished || !Hero.IsMoving());
+    public void WaitForLanding() => RunUntil(() => IsAtRest);
 }

@@ -74,11 +74,20 @@ public sealed partial class GameDriver : IDisposable
 
     public IReadOnlyList<Enemy> Enemies => LevelManager.Instance.currentEnemies;
 
+    /// <summary>The enemies and then the hero.</summary>
+    public IEnumerable<Character> Characters => Enemies.Append<Character>(Hero);
+
+    /// <summary>The part of the level that a retry builds anew.</summary>
+    public GameObject LivePart => LevelManager.Instance.currentDynamicObjects!.GameObject;
+
+    /// <summary>The hero is not on its way anywhere, or the level has ended.</summary>
+    public bool IsAtRest => IsFinished || !Hero.IsMoving();
+
     public bool IsFinished => GameManager.Instance.finishLevel;
 
     /// <summary>The level is running with nothing in front of it.</summary>
-    public bool IsInPlay => HasLoaded && !IsFinished && !IsAdUp && IsShowing(PanelName.InGame) && !IsShowing(PanelName.Home)
-        && !IsShowing(PanelName.Tutorial);
+    public bool IsInPlay => HasLoaded && !IsFinished && !IsAdUp
+        && IsShowing(PanelName.InGame) && !IsShowing(PanelName.Home) && !IsShowing(PanelName.Tutorial);
 
     public bool IsWon => IsFinished && _lastFinishWasWin;
 

@@ -19,6 +19,9 @@ public sealed class Monkey
     const float LongestPause = 1.5f;
     const float LongestHold = 0.8f;
 
+    /// <summary>More than there are levels, so that no two runs share their luck.</summary>
+    const int RunsPerSeed = 100;
+
     readonly Random _random;
     readonly GameDriver _game;
     readonly ShotPicker _picker;
@@ -31,13 +34,13 @@ public sealed class Monkey
     /// <param name="level">Stands in for every level. With none, the game goes on from level to level.</param>
     public static string? FindFault(int seed, float minutes, int? level = null)
     {
-        var random = new Random(seed * 100 + (level ?? 0));
+        var random = new Random(seed * RunsPerSeed + (level ?? 0));
         using var game = new GameDriver(OptionsFor(random, level));
         var monkey = new Monkey(random, game);
         game.Stepped += new Watchdog(game).Check;
         try
         {
-            while (Time.Now < minutes * 60)
+            while (Time.Now < minutes * TimeSpan.SecondsPerMinute)
             {
                 monkey.Act();
             }
@@ -75,6 +78,7 @@ public sealed class Monkey
 
     void Act()
     {
+        // Each line takes the rolls below its percentage that no line above has taken.
         Action action = (_game.IsInPlay, Roll: _random.Next(100)) switch
         {
             (true, < 65) => Shoot,

@@ -61,10 +61,9 @@ sealed class Watchdog(GameDriver game)
     void CheckCharacters()
     {
         var room = LevelManager.Instance.currentLevel!.room.Grown(RoomMargin);
-        CheckInside(game.Hero, room);
-        foreach (var enemy in game.Enemies)
+        foreach (var character in game.Characters)
         {
-            CheckInside(enemy, room);
+            CheckInside(character, room);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed record Play(int Level, IReadOnlyList<Shot> Shots)
     /// <summary>Time for the last shot to take effect: a long flight, a fall into a pit, a bomb's way back.</summary>
     public const float AfterLastShot = 8;
 
+    /// <summary>More than there are levels, so that no two levels share a sloppy hand.</summary>
+    const int HandsPerSeed = 1000;
+
     public static bool IsStored(int level) => File.Exists(PathOf(level));
 
     public static Play Load(int level)
@@ -18,8 +21,8 @@ public sealed record Play(int Level, IReadOnlyList<Shot> Shots)
 
     public void Save()
     {
-        var lines = Shots.Select(shot => $"- {{ wait: {shot.Wait:0.00}, aim: [{shot.Aim.X:0.00}, {shot.Aim.Y:0.00}], hold: {shot.Hold:0.00} }}");
-        File.WriteAllLines(PathOf(Level), [$"# Level {Level}. For each shot: wait, press toward the point, hold, release.", .. lines]);
+        var heading = $"# Level {Level}. For each shot: wait, press toward the point, hold, release.";
+        File.WriteAllLines(PathOf(Level), [heading, .. Shots.Select(LineOf)]);
     }
 
     /// <summary>Plays it in a new game.</summary>
@@ -40,11 +43,16 @@ public sealed record Play(int Level, IReadOnlyList<Shot> Shots)
     /// <summary>How many of that many tries with a sloppy hand win.</summary>
     public int SloppyWins(int seed, int tries)
     {
-        var hand = Hand.Sloppy(seed * 1000 + Level);
+        var hand = Hand.Sloppy(seed * HandsPerSeed + Level);
         return Enumerable.Range(0, tries).Count(_ => Wins(hand));
     }
 
     static string PathOf(int level) => Path.Combine(Repository.Root, "tests", "plays", $"{level:00}.yaml");
+
+    static string LineOf(Shot shot)
+    {
+        return $"- {{ wait: {shot.Wait:0.00}, aim: [{shot.Aim.X:0.00}, {shot.Aim.Y:0.00}], hold: {shot.Hold:0.00} }}";
+    }
 
     static Shot ReadShot(AssetNode node) => new(node["wait"].AsFloat(), node["aim"].AsVector2(), node["hold"].AsFloat());
 }

@@ -34,15 +34,19 @@ sealed class PlayTrace
         }
 
         _wasMoving = hero.IsMoving();
-        foreach (var character in _game.Enemies.Append<Character>(hero).Where(character => character.isDead && _fallen.Add(character)))
+        foreach (var character in _game.Characters)
         {
-            Tell(character, "dies");
+            if (character.isDead && _fallen.Add(character))
+            {
+                Tell(character, "dies");
+            }
         }
     }
 
     void Tell(Character who, string what)
     {
         var place = who.Transform.Position;
-        _lines.Append($"\n  {Time.RealNow - _startedAt,6:0.00} s  {who.GetType().Name} {what} at [{place.X:0.00}, {place.Y:0.00}]");
+        var seconds = Time.RealNow - _startedAt;
+        _lines.Append($"\n  {seconds,6:0.00} s  {who.GetType().Name} {what} at [{place.X:0.00}, {place.Y:0.00}]");
     }
 }

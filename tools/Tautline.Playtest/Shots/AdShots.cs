@@ -3,7 +3,7 @@ using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Services;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>Each format of sample ad, on each screen that shows it.</summary>
 static class AdShots
@@ -21,52 +21,52 @@ static class AdShots
         Services = (_, _) => Reply.Success,
     };
 
-    public static void LevelLoop(GameDriver game, Action<string> shoot)
+    public static void LevelLoop(GameDriver game, Action<string> capture)
     {
         game.RunUntil(() => game.IsAdUp);
-        ShootAndClose("app-open", Entrance);
+        CaptureAndClose("app-open", Entrance);
         game.Run(Settling);
-        shoot("banner-at-home");
+        capture("banner-at-home");
 
         game.StartLevel();
         game.Run(1);
-        shoot("banner-in-play");
+        capture("banner-in-play");
         GameManager.Instance.Win();
         game.Run(Settling);
-        shoot("mrec-on-win");
+        capture("mrec-on-win");
 
         game.Press("TakeCoins");
-        ShootAndClose("interstitial", Entrance);
+        CaptureAndClose("interstitial", Entrance);
         game.Run(1);
-        shoot("native-page-counting");
-        ShootAndClose("native-page", 2);
+        capture("native-page-counting");
+        CaptureAndClose("native-page", 2);
         game.RunUntil(() => game.CanPress(AdParts.FoldButton));
         game.Run(Entrance);
-        shoot("collapsible");
+        capture("collapsible");
 
         game.StartLevel();
         GameManager.Instance.Lose();
         game.Run(Settling);
-        shoot("mrec-on-lose");
+        capture("mrec-on-lose");
         game.Press(AdParts.ActionButton);
         game.Run(Entrance);
-        shoot("clicked");
+        capture("clicked");
         game.Run(Settling);
 
         game.Shared.event_RewardedAdsShow.Raise(AdPlacement.Revive);
         game.Run(1.2f);
-        shoot("rewarded-counting");
-        ShootAndClose("rewarded", 2);
+        capture("rewarded-counting");
+        CaptureAndClose("rewarded", 2);
 
         game.Services.Mediation.ConsentForm.ShowForExistingUser();
-        ShootAndClose("consent", Entrance);
+        CaptureAndClose("consent", Entrance);
         game.Services.StoreReview.LaunchReviewFlow(new());
-        ShootAndClose("review", Entrance);
+        CaptureAndClose("review", Entrance);
 
-        void ShootAndClose(string state, float after)
+        void CaptureAndClose(string state, float after)
         {
             game.Run(after);
-            shoot(state);
+            capture(state);
             game.CloseAd();
         }
     }

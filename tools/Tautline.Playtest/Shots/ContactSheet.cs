@@ -1,11 +1,13 @@
 using SkiaSharp;
 using Tautline.Content;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>A picture put together from rows of square cells.</summary>
 sealed class ContactSheet : IDisposable
 {
+    public const uint Paper = 0x9DB4DC;
+
     const float CaptionSize = 12;
     const float CaptionInset = 5;
 
@@ -18,7 +20,7 @@ sealed class ContactSheet : IDisposable
         _cell = cell;
         _bitmap = new SKBitmap(columns * cell, rows * cell);
         _canvas = new SKCanvas(_bitmap);
-        _canvas.Clear(new SKColor(0x9D, 0xB4, 0xDC));
+        _canvas.Clear(new SKColor(Paper).WithAlpha(byte.MaxValue));
     }
 
     /// <summary>Puts a picture at its own size into the bottom left of a cell.</summary>

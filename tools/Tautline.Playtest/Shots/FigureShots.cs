@@ -1,9 +1,8 @@
-using System.CommandLine;
 using Tautline.Content.Figures;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
-/// <summary>The subjects <c>cast</c> and <c>clips</c> of the <c>shots</c> command.</summary>
+/// <summary>Sheets of the models and of their clips.</summary>
 static class FigureShots
 {
     const int PortraitSide = 480;
@@ -24,30 +23,9 @@ static class FigureShots
 
     static readonly float[] PortraitYaws = [FacingRight, 180, FacingLeft];
 
-    public static Command[] Commands()
+    public static void WriteCast(string folder, string? filter)
     {
-        var folder = new Argument<string>("DIR");
-        var only = new Option<string>("--only") { Description = "Only models whose name holds this text." };
-        var clip = new Option<string>("--clip") { Description = "Only clips whose name holds this text." };
-        var cast = new Command("cast", "Each model from three sides, and at its size in the game.") { folder, only };
-        var clips = new Command("clips", "Each clip as a strip of frames, and one frame facing left.") { folder, only, clip };
-        cast.SetAction(line => ShootCast(line.GetRequiredValue(folder), Models(line.GetValue(only))));
-        clips.SetAction(line =>
-            Models(line.GetValue(only)).ForEach(model => ShootClips(line.GetRequiredValue(folder), model, line.GetValue(clip))));
-        return [cast, clips];
-    }
-
-    static bool Matches(string name, string? filter) => name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase);
-
-    static List<Model> Models(string? filter) => FigureAssets.Names
-        .Where(name => Matches(name, filter))
-        .Select(FigureAssets.ModelOf)
-        .Where(model => model.Mesh.Positions.Length > 0)
-        .ToList();
-
-    static void ShootCast(string folder, List<Model> models)
-    {
-        foreach (var page in models.Chunk(ModelsPerSheet))
+        foreach (var page in Models(filter).Chunk(ModelsPerSheet))
         {
             using var sheet = new ContactSheet(PortraitYaws.Length + 1, page.Length, PortraitSide);
             foreach (var (row, model) in page.Index())
@@ -73,7 +51,20 @@ static class FigureShots
         }
     }
 
-    static void ShootClips(string folder, Model model, string? filter)
+    public static void WriteClips(string folder, string? modelFilter, string? clipFilter)
+    {
+        Models(modelFilter).ForEach(model => DrawClips(folder, model, clipFilter));
+    }
+
+    static bool Matches(string name, string? filter) => name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase);
+
+    static List<Model> Models(string? filter) => FigureAssets.Names
+        .Where(name => Matches(name, filter))
+        .Select(FigureAssets.ModelOf)
+        .Where(model => model.Mesh.Positions.Length > 0)
+        .ToList();
+
+    static void DrawClips(string folder, Model model, string? filter)
     {
         using var studio = new FigureStudio(model);
         var clips = FigureAssets.ClipsOf(model.Name).Values.Where(clip => Matches(clip.Name, filter));
@@ -82,14 +73,14 @@ static class FigureShots
             using var sheet = new ContactSheet(FramesPerStrip + 1, page.Length, FrameSide);
             foreach (var (row, clip) in page.Index())
             {
-                ShootStrip(studio, sheet, clip, row);
+                DrawStrip(studio, sheet, clip, row);
             }
 
             sheet.Save(folder, $"clips-{model.Name}-{number + 1}");
         }
     }
 
-    static void ShootStrip(FigureStudio studio, ContactSheet sheet, AnimationClip clip, int row)
+    static void DrawStrip(FigureStudio studio, ContactSheet sheet, AnimationClip clip, int row)
     {
         var interval = clip.Length / (clip.Loops ? FramesPerStrip : FramesPerStrip - 1);
         Start(FacingRight);

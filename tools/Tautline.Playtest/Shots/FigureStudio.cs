@@ -1,8 +1,9 @@
 using Tautline.Content.Figures;
+using Tautline.Content.Heroes;
 using Tautline.Desktop;
 using Tautline.Game.KorOutline;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>One model alone in front of a camera, outlined as in the game.</summary>
 sealed class FigureStudio : IDisposable
@@ -21,7 +22,7 @@ sealed class FigureStudio : IDisposable
     {
         var bounds = model.Mesh.Bounds;
         Span = Margin * Math.Max(bounds.Size.Y, Math.Max(bounds.Size.X, bounds.Size.Z));
-        _camera = GameObject.Create("Camera").Add(new Camera { Background = Color.Hex(0x9DB4DC) });
+        _camera = GameObject.Create("Camera").Add(new Camera { Background = Color.Hex(ContactSheet.Paper) });
         _camera.Transform.Position = new Vector3(model.HasBones ? 0 : bounds.Center.X, bounds.Center.Y, 0);
         _subject = GameObject.Create("Subject", self => Build(self, model));
     }
@@ -29,8 +30,12 @@ sealed class FigureStudio : IDisposable
     /// <summary>The side of the square that a picture shows, in world units.</summary>
     public float Span { get; }
 
-    /// <summary>The length of one unit, and the place of the origin, as fractions of a picture from its top left.</summary>
-    public Vector2 ToPicture(Vector2 point) => _camera.View.WorldToViewport(point.WithZ(0)) * new Vector2(1, -1) + Vector2.UnitY;
+    /// <summary>Where a point of the plane is seen, in fractions of a picture from its top left.</summary>
+    public Vector2 ToPicture(Vector2 point)
+    {
+        var seen = _camera.View.WorldToViewport(point.WithZ(0));
+        return seen with { Y = 1 - seen.Y };
+    }
 
     public void Play(AnimationClip clip) => _animator?.Restart(clip.Name, transition: 0);
 
@@ -61,7 +66,7 @@ sealed class FigureStudio : IDisposable
         Renderer renderer = figure is null ? self.AddProp(model.Name) : figure.Renderer;
         Outline outline = figure is null ? new MeshOutline() : new SkinnedMeshOutline();
         Ink(outline, renderer);
-        if (model.Name == "hero")
+        if (model.Name == HeroTemplate.ModelName)
         {
             Ink(new MeshOutline(), figure!["hat"].GameObject.AddProp("hats/crest"));
         }

@@ -2,7 +2,7 @@ using Tautline.Desktop;
 using Tautline.Game.Managers;
 using Tautline.Playtest.Commands;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>Each level as the player first sees it, and whole.</summary>
 static class LevelShots

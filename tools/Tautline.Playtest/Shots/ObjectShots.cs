@@ -1,6 +1,6 @@
 using Tautline.Desktop;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>Every level object in a showroom: at rest, and at some moments after one shot of the hero.</summary>
 static class ObjectShots

@@ -2,7 +2,7 @@ using Tautline.Desktop;
 using Tautline.Playtest.Commands;
 using Tautline.Playtest.Plays;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>The frames of each stored play, a few a second.</summary>
 static class PlayShots

@@ -4,7 +4,7 @@ using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Game.Ui;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>Each screen and each state of the HUD, in the real game. A new one is a line in <see cref="Stagings"/>.</summary>
 static class ScreenShots
@@ -59,9 +59,9 @@ static class ScreenShots
     ];
 
     /// <summary>
-    /// Plays a game that has not run yet, and calls <paramref name="shoot"/> with a name for each state worth a picture.
+    /// Plays a game that has not run yet, and calls <paramref name="capture"/> with a name for each state worth a picture.
     /// </summary>
-    public delegate void Staging(GameDriver game, Action<string> shoot);
+    public delegate void Staging(GameDriver game, Action<string> capture);
 
     public static void Write(string folder, string? filter)
     {
@@ -81,33 +81,33 @@ static class ScreenShots
         }
     }
 
-    static void Loading(GameDriver game, Action<string> shoot)
+    static void Loading(GameDriver game, Action<string> capture)
     {
         game.Step();
         game.RunUntil(() => LoadingManager.Instance.loadingBar.FillAmount > 0.6f);
-        shoot("bar");
+        capture("bar");
     }
 
-    static void Tutorial(GameDriver game, Action<string> shoot)
+    static void Tutorial(GameDriver game, Action<string> capture)
     {
         game.Press("Play");
         game.Run(Entrance);
-        shoot("pictures");
+        capture("pictures");
     }
 
-    static void Home(GameDriver game, Action<string> shoot)
+    static void Home(GameDriver game, Action<string> capture)
     {
         game.RunUntil(() => game.CanPress("Play"));
-        shoot("waiting");
+        capture("waiting");
     }
 
-    static void Skills(GameDriver game, Action<string> shoot)
+    static void Skills(GameDriver game, Action<string> capture)
     {
         Start(game);
-        shoot("ready");
+        capture("ready");
         game.Press("SpeedSkill");
         game.Run(4 * Entrance);
-        shoot("running");
+        capture("running");
 
         var buttons = Runtime.Current.Active<HeroSkillButton>();
         var adIsReady = false;
@@ -118,10 +118,10 @@ static class ScreenShots
         }
 
         game.Step();
-        shoot("empty");
+        capture("empty");
     }
 
-    static void Streak(GameDriver game, Action<string> shoot)
+    static void Streak(GameDriver game, Action<string> capture)
     {
         Start(game);
         game.Shared.event_StartLevel.Raise(new(LevelWithSkills, Crowd));
@@ -129,35 +129,35 @@ static class ScreenShots
         {
             game.Shared.event_KillEnemy.Raise(kills);
             game.Run(1);
-            shoot($"{kills}");
+            capture($"{kills}");
         }
     }
 
-    static void Boss(GameDriver game, Action<string> shoot)
+    static void Boss(GameDriver game, Action<string> capture)
     {
         Start(game);
         var boss = game.Enemies[0].GameObject;
         boss.AddBossBar(hitPoints: 5).OnAddDamage();
         boss.AddCountdownGauge(height: 1.5f).FillAmount = 0.65f;
         game.Run(1);
-        shoot("bar-and-gauge");
+        capture("bar-and-gauge");
     }
 
-    static void Win(GameDriver game, Action<string> shoot)
+    static void Win(GameDriver game, Action<string> capture)
     {
         Start(game);
         GameManager.Instance.Win();
         game.WaitForScreen(PanelName.Win);
         game.Run(0.4f);
-        shoot("opening");
+        capture("opening");
         game.Run(2.4f);
-        shoot("reward");
+        capture("reward");
         game.Press("TakeCoins");
         game.Run(0.6f);
-        shoot("transition");
+        capture("transition");
     }
 
-    static void Lose(GameDriver game, Action<string> shoot)
+    static void Lose(GameDriver game, Action<string> capture)
     {
         LoseOnce("first");
         game.Press("Retry");
@@ -168,7 +168,7 @@ static class ScreenShots
             Start(game);
             GameManager.Instance.Lose();
             game.Run(Entrance);
-            shoot(state);
+            capture(state);
         }
     }
 

@@ -1,7 +1,7 @@
 using Tautline.Game;
 using Tautline.Game.Managers;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>The states of the shop, the pop-ups after a level and the settings, for <see cref="ScreenShots"/>.</summary>
 static class ShopShots
@@ -14,13 +14,13 @@ static class ShopShots
         Save = new GameData { CurrentLevelId = level, Coins = 750, CloseTutorial = true },
     }.WithAds();
 
-    public static void Shop(GameDriver game, Action<string> shoot)
+    public static void Shop(GameDriver game, Action<string> capture)
     {
         game.RunUntil(() => game.CanPress("Shop"));
         game.Run(Settling);
         game.Press("Shop");
         game.Run(0.3f);
-        shoot("opening");
+        capture("opening");
         Settle("common");
         game.Press("RandomForCoins");
         Settle("bought");
@@ -42,39 +42,39 @@ static class ShopShots
         void Settle(string state)
         {
             game.Run(Settling);
-            shoot(state);
+            capture(state);
         }
     }
 
-    public static void Offer(GameDriver game, Action<string> shoot)
+    public static void Offer(GameDriver game, Action<string> capture)
     {
         LeaveWinScreen(game);
         game.Run(2 * Settling);
-        shoot("shown");
+        capture("shown");
     }
 
-    public static void RateUs(GameDriver game, Action<string> shoot)
+    public static void RateUs(GameDriver game, Action<string> capture)
     {
         LeaveWinScreen(game);
         game.Run(Settling);
-        shoot("asking");
+        capture("asking");
         game.Press("Star4");
         game.Run(Settling);
-        shoot("chosen");
+        capture("chosen");
         game.Press("Rate");
         game.Run(Settling);
-        shoot("store");
+        capture("store");
     }
 
-    public static void Settings(GameDriver game, Action<string> shoot)
+    public static void Settings(GameDriver game, Action<string> capture)
     {
         game.Press("Settings");
         game.Run(Settling);
         game.Press("BloodSwitch");
-        shoot("switches");
+        capture("switches");
         game.Press("Consent");
         game.Run(Settling);
-        shoot("consent");
+        capture("consent");
     }
 
     static void LeaveWinScreen(GameDriver game)

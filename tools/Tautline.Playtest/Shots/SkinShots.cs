@@ -3,7 +3,7 @@ using Tautline.Content.Heroes;
 using Tautline.Desktop;
 using Tautline.Game.Characters;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>The cards' pictures of all skins side by side.</summary>
 static class SkinShots

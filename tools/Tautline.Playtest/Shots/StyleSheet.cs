@@ -1,6 +1,6 @@
 using Tautline.Content;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>The whole alphabet and the house style's pieces, for whoever changes either.</summary>
 static class StyleSheet
@@ -13,7 +13,7 @@ static class StyleSheet
 
     const string Prose = "The quick courier jumps over a dozen lazy guards, boxes five wizards & pays $4.99 (about 75%) for it.";
 
-    public static void Stage(GameDriver game, Action<string> shoot)
+    public static void Stage(GameDriver game, Action<string> capture)
     {
         game.RunUntil(() => game.HasLoaded);
         Show("alphabet", Alphabet);
@@ -24,7 +24,7 @@ static class StyleSheet
             var sheet = GameObject.Create(name, content);
             sheet.Add(new Canvas { SortOrder = int.MaxValue });
             game.Run(1);
-            shoot(name);
+            capture(name);
             sheet.Destroy();
         }
     }

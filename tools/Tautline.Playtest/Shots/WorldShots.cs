@@ -1,7 +1,7 @@
 using Tautline.Content.Worlds;
 using Tautline.Desktop;
 
-namespace Tautline.Playtest;
+namespace Tautline.Playtest.Shots;
 
 /// <summary>The same few rooms in each world, with nothing but the automatic dressing.</summary>
 static class WorldShots

@@ -1,7 +1,5 @@
 using Tautline.Game;
 using Tautline.Game.Blocks;
-using Tautline.Game.Managers;
-using Tautline.Playtest.Plays;
 
 namespace Tautline.Playtest.Solving;
 
@@ -48,18 +46,23 @@ sealed class ShotPicker(Random random)
 
     static IEnumerable<Vector2> Targets(GameDriver game)
     {
-        var livePart = LevelManager.Instance.currentDynamicObjects!.GameObject;
-        var switches = livePart.FindAllInChildren<Button>();
-        var breakables = livePart.FindAllInChildren<BreakableObject>().Where(breakable => !breakable.isBreak);
+        var switches = game.LivePart.FindAllInChildren<Button>();
+        var breakables = game.LivePart.FindAllInChildren<BreakableObject>().Where(breakable => !breakable.isBreak);
         return game.Enemies.Where(enemy => !enemy.isDead).Select(enemy => enemy.chest)
             .Concat(switches.Concat<Component>(breakables).Select(thing => thing.Transform))
             .Select(target => target.Position.XY());
     }
 
     /// <summary>A switch lies on its wall, so a target just behind the first face still counts.</summary>
-    static bool IsInSight(Vector2 from, Vector2 target) => Vector2.Distance(from, target) <= ReachToward(from, target - from) + TargetSpread;
+    static bool IsInSight(Vector2 from, Vector2 target)
+    {
+        return Vector2.Distance(from, target) <= ReachToward(from, target - from) + TargetSpread;
+    }
 
-    static float ReachToward(Vector2 from, Vector2 direction) => Physics.Raycast(from.WithZ(0), direction.WithZ(0), Walls)?.Distance ?? 0;
+    static float ReachToward(Vector2 from, Vector2 direction)
+    {
+        return Physics.Raycast(from.WithZ(0), direction.WithZ(0), Walls)?.Distance ?? 0;
+    }
 
     /// <summary>To the decimals of a stored play, so that what is found is what is replayed.</summary>
     static Vector2 Rounded(Vector2 point) => new(MathF.Round(point.X, 2), MathF.Round(point.Y, 2));

@@ -1,6 +1,5 @@
 using Tautline.Game.Blocks;
 using Tautline.Game.Characters.Enemies;
-using Tautline.Game.Managers;
 
 namespace Tautline.Playtest.Solving;
 
@@ -14,10 +13,9 @@ readonly record struct Situation(int Progress, string Changes, (int X, int Y) Ce
 
     public static Situation Of(GameDriver game)
     {
-        var livePart = LevelManager.Instance.currentDynamicObjects!.GameObject;
         var changes = game.Enemies.Select(enemy => enemy.isDead)
-            .Concat(livePart.FindAllInChildren<Gate>().Select(gate => gate.enable))
-            .Concat(livePart.FindAllInChildren<BreakableObject>().Select(breakable => breakable.isBreak));
+            .Concat(game.LivePart.FindAllInChildren<Gate>().Select(gate => gate.enable))
+            .Concat(game.LivePart.FindAllInChildren<BreakableObject>().Select(breakable => breakable.isBreak));
         var position = game.Hero.Transform.Position / CellSize;
         return new Situation(
             game.Enemies.Sum(BlowsTaken),

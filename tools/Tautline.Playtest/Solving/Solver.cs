@@ -18,6 +18,7 @@ sealed class Solver(int level, int seed)
     const float Breath = 0.3f;
 
     const double WorthOfProgress = 4;
+    const double StressOnReliability = 4;
     const double CostOfShot = 0.8;
     const double FirstReliability = 0.9;
 
@@ -50,16 +51,27 @@ sealed class Solver(int level, int seed)
         return _judge.Shorten();
     }
 
-    static double Worth(Route route) => Math.Pow(route.Reliability, 4) * Math.Pow(CostOfShot, route.Shots.Count);
+    static double Worth(Route route)
+    {
+        return Math.Pow(route.Reliability, StressOnReliability) * Math.Pow(CostOfShot, route.Shots.Count);
+    }
 
-    static bool IsAtRest(GameDriver game) => game.IsFinished || !game.Hero.IsMoving();
+    static double Weight(Route route) => Worth(route) * Math.Pow(WorthOfProgress, route.Situation.Progress) / (1 + route.Tries);
 
+    /// <summary>Draws one by lot, each as likely as its weight says.</summary>
     Route PickRoute()
     {
-        static double Weight(Route route) => Worth(route) * Math.Pow(WorthOfProgress, route.Situation.Progress) / (1 + route.Tries);
-
         var draw = _random.NextDouble() * _routes.Values.Sum(Weight);
-        return _routes.Values.FirstOrDefault(route => (draw -= Weight(route)) <= 0) ?? _routes.Values.Last();
+        foreach (var route in _routes.Values)
+        {
+            draw -= Weight(route);
+            if (draw <= 0)
+            {
+                return route;
+            }
+        }
+
+        return _routes.Values.Last();
     }
 
     /// <summary>Returns the shots when they won the level.</summary>
@@ -68,7 +80,7 @@ sealed class Solver(int level, int seed)
         using var game = GameDriver.Playing(level);
         Hand.Sloppy(_random.Next()).Make(game, route.Shots);
         var waitingSince = Time.RealNow;
-        game.TryRunUntil(() => IsAtRest(game), LongestMove);
+        game.TryRunUntil(() => game.IsAtRest, LongestMove);
 
         var arrived = !game.IsLost && Situation.Of(game).Progress >= route.Situation.Progress;
         route.Record(arrived);
@@ -90,7 +102,7 @@ sealed class Solver(int level, int seed)
             shots.Add(new Shot(MathF.Round((float)(Time.RealNow - waitingSince), 2), picker.PickAim(game)));
             game.Shoot(shots[^1].Aim, Shot.UsualHold);
             waitingSince = Time.RealNow;
-            if (_random.NextSingle() > ShareInMidAir && game.TryRunUntil(() => IsAtRest(game), LongestMove) && !game.IsFinished)
+            if (_random.NextSingle() > ShareInMidAir && game.TryRunUntil(() => game.IsAtRest, LongestMove) && !game.IsFinished)
             {
                 Remember([.. shots], Situation.Of(game), route.Reliability * FirstReliability);
             }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tautline.Content.Figures;
 
 /// <summary>Reads a file of <c>assets/clips</c> for one model. The format is described in <c>docs/figures.md</c>.</summary>

@@ -11,7 +11,7 @@ public sealed class SoundRecipeTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void EverySoundIsAudibleUnclippedAndFreeOfClicksAtItsEnds(string name)
+    public void Every_sound_is_audible_unclipped_and_free_of_clicks_at_its_ends(string name)
     {
         foreach (var samples in Sounds.Variants(name).Select(clip => Scaled(clip.Samples)))
         {
@@ -29,7 +29,7 @@ public sealed class SoundRecipeTests
     [Theory]
     [InlineData(Sounds.Music, 45)]
     [InlineData(Hum, 1)]
-    public void ALoopNeitherJumpsNorDipsAtItsSeam(string name, float shortestSeconds)
+    public void A_loop_neither_jumps_nor_dips_at_its_seam(string name, float shortestSeconds)
     {
         const int Near = Mixer.SampleRate / 10;
         var left = Scaled(Sounds.Clip(name).Samples).Where((_, i) => i % Mixer.Channels == 0).ToArray();
@@ -47,7 +47,7 @@ public sealed class SoundRecipeTests
     [InlineData("wave: pluck, notes: F#5", 739.99f)]
     [InlineData("wave: sine, pitch: 100, transpose: 12, length: 1", 200)]
     [InlineData("play: lead, notes: C4", 261.63f)]
-    public void NotesAreInTune(string layer, float hertz)
+    public void Notes_are_in_tune(string layer, float hertz)
     {
         var samples = Synthesiser.Bake(Read(layer), variant: 0);
 
@@ -63,7 +63,7 @@ public sealed class SoundRecipeTests
     }
 
     [Fact]
-    public void WordsShareTheirBarAndHoldsCrossBarLines()
+    public void Words_share_their_bar_and_holds_cross_bar_lines()
     {
         var notes = Read("wave: saw, notes: A4 . B4+A5 - | - X | %").Layers[0].Notes;
 
@@ -79,7 +79,7 @@ public sealed class SoundRecipeTests
     [InlineData("play: lead, notes: A4 H4", "\"H4\"")]
     [InlineData("play: lead, notes: A4 | A4 . . . .", "bar 2")]
     [InlineData("play: lead, notes: { coda: A4 }", "no section \"coda\"")]
-    public void AMistakeNamesItsFileAndLine(string layer, string problem)
+    public void A_mistake_names_its_file_and_line(string layer, string problem)
     {
         var message = Assert.Throws<AssetException>(() => Read(layer)).Message;
 

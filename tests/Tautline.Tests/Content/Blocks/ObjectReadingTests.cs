@@ -11,7 +11,7 @@ public sealed class ObjectReadingTests
     [InlineData("spikes, from: [0, 0], to: [1, 1], facing: 45", "one of up")]
     [InlineData("mover, path: []", "needs a point")]
     [InlineData("rotor, at: [0, 3], carries: [{ kind: laser, at: [0, 0], cylce: 1 }]", "unknown key")]
-    public void AMistakeNamesItsLine(string entry, string complaint)
+    public void A_mistake_names_its_line(string entry, string complaint)
     {
         var yaml = $"room: {{ width: 5, height: 7 }}\nhero: [0, 0]\nobjects: [{{ kind: {entry} }}]";
 

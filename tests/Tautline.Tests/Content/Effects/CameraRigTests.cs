@@ -17,7 +17,7 @@ public sealed class CameraRigTests : EngineTest
     [InlineData(1920, 6)]
     [InlineData(2160, 6.5f)]
     [InlineData(2400, 7)]
-    public void TheScreensShapeSetsTheSizeAndASkillEasesOutFromThat(int screenHeight, float size)
+    public void The_screens_shape_sets_the_size_and_a_skill_eases_out_from_that(int screenHeight, float size)
     {
         Screen.Resize(1080, screenHeight);
         Build();
@@ -40,7 +40,8 @@ public sealed class CameraRigTests : EngineTest
     [InlineData(6, 24, 2.8f, 12, 0, 12.9f)]
     [InlineData(14, 24, 2, 23, 2, 18)]
     [InlineData(14, 7, -6.8f, 0, -3.625f, 3.5f)]
-    public void ItFollowsInRealTimeAsFarAsItsConfinesAllow(float width, float height, float heroX, float heroY, float x, float y)
+    public void It_follows_in_real_time_as_far_as_its_confines_allow(
+        float width, float height, float heroX, float heroY, float x, float y)
     {
         Build();
         Cameras.mainCamera.Confines = new Rect(-width / 2, 0, width, height);
@@ -53,7 +54,7 @@ public sealed class CameraRigTests : EngineTest
     }
 
     [Fact]
-    public void AnOrdinaryRoomStaysCentredWithRoomForTheBannerBelowItsFloor()
+    public void An_ordinary_room_stays_centred_with_room_for_the_banner_below_its_floor()
     {
         Build();
         Cameras.SetRoom(new Rect(-3, 0, 6, 24));
@@ -66,7 +67,7 @@ public sealed class CameraRigTests : EngineTest
     }
 
     [Fact]
-    public void ItGlidesAfterAMovingTargetButJumpsToANewOne()
+    public void It_glides_after_a_moving_target_but_jumps_to_a_new_one()
     {
         Build();
         _hero.Position = new Vector3(10, 0, 0);
@@ -81,7 +82,7 @@ public sealed class CameraRigTests : EngineTest
     }
 
     [Fact]
-    public void TheLastKillBlendsInAndTheMainCameraCutsBack()
+    public void The_last_kill_blends_in_and_the_main_camera_cuts_back()
     {
         Build();
 
@@ -97,7 +98,7 @@ public sealed class CameraRigTests : EngineTest
     }
 
     [Fact]
-    public void ANewShakeReplacesTheOldAndEndsWhereItBegan()
+    public void A_new_shake_replaces_the_old_and_ends_where_it_began()
     {
         Build();
         var rest = View.Center;

@@ -18,7 +18,7 @@ public sealed class FigureReaderTests
         """;
 
     [Fact]
-    public void EveryModelAndClipOfTheGameReadsAndPosesEveryBone()
+    public void Every_model_and_clip_of_the_game_reads_and_poses_every_bone()
     {
         var poses = FigureAssets.Names.SelectMany(name => FigureAssets.ClipsOf(name).Values)
             .SelectMany(clip => clip.FramesFacingRight.Concat(clip.FramesFacingLeft)).SelectMany(frame => frame);
@@ -32,7 +32,8 @@ public sealed class FigureReaderTests
     [InlineData("shapes:\n  - { capsule: 1, to: [0, 0, 0], color: \"#FFFFFF\" }", "the same")]
     [InlineData("shapes:\n  - { sphere: [1, 0, 1], color: \"#FFFFFF\" }", "zero")]
     [InlineData("bones:\n  arm: { parent: torso, at: [0, 0, 0] }", "torso")]
-    public void AMistakeInAModelNamesItsLine(string yaml, string hint) => AssertMistakeOnLineTwo(() => ReadModel(yaml), hint);
+    public void A_mistake_in_a_model_names_its_line(string yaml, string hint) =>
+        AssertMistakeOnLineTwo(() => ReadModel(yaml), hint);
 
     [Theory]
     [InlineData("poses:\n  a: { tail: 10 }", "tail")]
@@ -41,12 +42,13 @@ public sealed class FigureReaderTests
     [InlineData("clips:\n  A: { length: 0, keys: { 0: {} } }", "above zero")]
     [InlineData("clips:\n  A: { length: 1, keys: { 0: {}, 0.6: {}, 0.3: {} } }", "order")]
     [InlineData("clips:\n  A: { length: 1, keys: { 0: {} }, events: { 2: blow } }", "fraction")]
-    public void AMistakeInAClipFileNamesItsLine(string yaml, string hint) => AssertMistakeOnLineTwo(() => ReadClip(yaml), hint);
+    public void A_mistake_in_a_clip_file_names_its_line(string yaml, string hint) =>
+        AssertMistakeOnLineTwo(() => ReadClip(yaml), hint);
 
     [Theory]
     [InlineData(Facing.Right)]
     [InlineData(Facing.Left)]
-    public void FeetStayOnTheirSurfacesBetweenKeysWhileTheBodyTurnsAndDips(Facing facing)
+    public void Feet_stay_on_their_surfaces_between_keys_while_the_body_turns_and_dips(Facing facing)
     {
         var clip = ReadClip("""
             poses:
@@ -62,7 +64,7 @@ public sealed class FigureReaderTests
     }
 
     [Fact]
-    public void AMirroredPoseIsTheMirrorImageAndAFullTurnIsNotCutShort()
+    public void A_mirrored_pose_is_the_mirror_image_and_a_full_turn_is_not_cut_short()
     {
         var clip = ReadClip("""
             toCamera: 0

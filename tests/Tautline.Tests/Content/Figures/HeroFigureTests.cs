@@ -20,7 +20,7 @@ public sealed class HeroFigureTests : EngineTest
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void TheChestStaysInTheOpenAndNearThePlaneInEveryClip(int facing)
+    public void The_chest_stays_in_the_open_and_near_the_plane_in_every_clip(int facing)
     {
         Face(facing);
         foreach (var clip in _figure.Animator.Clips.Values)
@@ -45,7 +45,7 @@ public sealed class HeroFigureTests : EngineTest
     [InlineData("Fly Straight From Wall To Ground", 1, 0, WallGap)]
     [InlineData("Ceil Idle", 0, 1, CeilingGap)]
     [InlineData("Ceil Landing", 0, 1, CeilingGap)]
-    public void TheHeroTouchesItsSurfaceAndDoesNotSinkIntoIt(string state, int ahead, int up, float gap)
+    public void The_hero_touches_its_surface_and_does_not_sink_into_it(string state, int ahead, int up, float gap)
     {
         // On walls and ceilings the contact is drawn at the edge of the block's front, a little short of the face.
         var nearest = gap == 0 ? -0.01f : gap - 0.065f;
@@ -67,7 +67,7 @@ public sealed class HeroFigureTests : EngineTest
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void InEitherFacingTheFaceShowsAndTheLineHandLeads(int facing)
+    public void In_either_facing_the_face_shows_and_the_line_hand_leads(int facing)
     {
         Face(-facing);
         Step();
@@ -79,7 +79,7 @@ public sealed class HeroFigureTests : EngineTest
     [Theory]
     [InlineData(1, 40)]
     [InlineData(-1, -40)]
-    public void AKickPointsAlongTheFlightAndTheLandingStandsSquareAtOnce(int facing, float slope)
+    public void A_kick_points_along_the_flight_and_the_landing_stands_square_at_once(int facing, float slope)
     {
         Face(facing);
         var (sine, cosine) = float.SinCosPi(slope / 180);
@@ -94,7 +94,7 @@ public sealed class HeroFigureTests : EngineTest
     }
 
     [Fact]
-    public void TheHeadLooksBehindItAndComesBack()
+    public void The_head_looks_behind_it_and_comes_back()
     {
         Face(1);
         var target = Create().Transform;

@@ -84,7 +84,7 @@ public sealed class LevelRulesTests
             .Where(collider => collider.Enabled && collider.GameObject.Layer == Layer.Wall)
             .Select(collider => Flatten(collider.Bounds))
             .ToList();
-        foreach (var character in Characters(game))
+        foreach (var character in game.Characters)
         {
             var body = Flatten(character.GetCollider().Bounds).Grown(-Tolerance);
             if (!room.Contains(body.Center) || walls.Exists(body.Overlaps))
@@ -96,14 +96,13 @@ public sealed class LevelRulesTests
 
     static IEnumerable<string> Disturbances(GameDriver game)
     {
-        if (game.TryRunUntil(() => Time.Scale < 1 || game.IsFinished || CharacterManager.Instance.deadEnemiesCount > 0, StillSeconds))
+        bool IsDisturbed() => Time.Scale < 1 || game.IsFinished || CharacterManager.Instance.deadEnemiesCount > 0;
+        if (game.TryRunUntil(IsDisturbed, StillSeconds))
         {
-            var victim = Characters(game).FirstOrDefault(character => character.isDead);
+            var victim = game.Characters.FirstOrDefault(character => character.isDead);
             yield return victim is null ? "a warning is raised before Play" : $"the {Describe(victim)} dies before Play";
         }
     }
-
-    static IEnumerable<Character> Characters(GameDriver game) => game.Enemies.Append<Character>(game.Hero);
 
     static Rect Flatten(Bounds bounds) => Rect.Between(bounds.Min.XY(), bounds.Max.XY());
 

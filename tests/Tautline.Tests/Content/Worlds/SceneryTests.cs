@@ -11,7 +11,7 @@ namespace Tautline.Tests;
 public sealed class SceneryTests
 {
     [Fact]
-    public void EveryLevelBelongsToExactlyOneWorld()
+    public void Every_level_belongs_to_exactly_one_world()
     {
         var claimed = WorldCatalog.All
             .SelectMany(world => Enumerable.Range(world.FirstLevel, world.LastLevel - world.FirstLevel + 1));
@@ -20,7 +20,7 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void ALedgeAndItsWallShareOneOutline()
+    public void A_ledge_and_its_wall_share_one_outline()
     {
         var union = new WallUnion([new Rect(0, 0, 1, 5), new Rect(0.5f, 2, 2.5f, 1)]);
 
@@ -31,7 +31,7 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void APropOfAnotherWorldIsAnErrorWithItsLine()
+    public void A_prop_of_another_world_is_an_error_with_its_line()
     {
         const string Level = "room: { width: 6, height: 8 }\nhero: [0, 0]\nprops:\n  - { kind: anvil, at: [1, 0] }";
 
@@ -48,7 +48,7 @@ public sealed class SceneryTests
     [InlineData(28, 5.5f, 9, 2, 8)]
     [InlineData(37, 3, 12, 0, 4)]
     [InlineData(46, 9, 15, 4, 12)]
-    public void TheSceneryLeavesNoGapWhereverTheCameraLooks(int level, float width, float height, float x, float y)
+    public void The_scenery_leaves_no_gap_wherever_the_camera_looks(int level, float width, float height, float x, float y)
     {
         var yaml = $"room: {{ width: {width}, height: {height} }}\nhero: [0, 0]";
         using var game = GameDriver.AtHome(GameOptions.AtLevel(level, yaml));

@@ -25,7 +25,7 @@ public sealed class AnimatorTests : EngineTest
     float Height => _bone.LocalPosition.Y;
 
     [Fact]
-    public void AFadeLastsAFractionOfTheStateThatItLeaves()
+    public void A_fade_lasts_a_fraction_of_the_state_that_it_leaves()
     {
         _animator.CrossFade("Low", 0.25f);
         _animator.CrossFade("High", 0.25f);
@@ -36,7 +36,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AFadeInTheMiddleOfAnotherStartsFromThePoseOnScreen()
+    public void A_fade_in_the_middle_of_another_starts_from_the_pose_on_screen()
     {
         _animator.CrossFade("Low", 0);
         _animator.CrossFade("High", 0.5f);
@@ -51,7 +51,7 @@ public sealed class AnimatorTests : EngineTest
     [InlineData("Rise", false, 0.75f)]
     [InlineData("Rise", true, 0.25f)]
     [InlineData("Unknown", true, 0.75f)]
-    public void OnlyARestartTakesAStateBackToItsBeginning(string state, bool restart, float height)
+    public void Only_a_restart_takes_a_state_back_to_its_beginning(string state, bool restart, float height)
     {
         _animator.CrossFade("Rise", 0);
         Run(0.5f);
@@ -61,7 +61,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void SpeedAndEventsWorkDuringAFadeAndTheLastPoseIsHeld()
+    public void Speed_and_events_work_during_a_fade_and_the_last_pose_is_held()
     {
         _animator.CrossFade("Low", 0);
         _animator.CrossFade("Rise", 0.5f);
@@ -74,7 +74,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ALoopMissesNoEventInAFrameLongerThanItself()
+    public void A_loop_misses_no_event_in_a_frame_longer_than_itself()
     {
         _animator.CrossFade("Cycle", 0);
         _animator.Speed = 15;
@@ -83,7 +83,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AHandlerThatChangesTheStateEndsTheOldStatesEvents()
+    public void A_handler_that_changes_the_state_ends_the_old_states_events()
     {
         _animator.EventRaised += _ => _animator.CrossFade("High", 0);
         _animator.CrossFade("Rise", 0);

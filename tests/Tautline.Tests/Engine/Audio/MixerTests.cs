@@ -15,7 +15,7 @@ public sealed class MixerTests : EngineTest
     Mixer Mixer => Runtime.Mixer;
 
     [Fact]
-    public void OneShotsOverlapAtTheirVolumesAndEnd()
+    public void One_shots_overlap_at_their_volumes_and_end()
     {
         _effects.PlayOneShot(Steady(0.2f, seconds: 0.3f));
         _effects.PlayOneShot(Steady(0.4f, seconds: 0.15f), volume: 0.5f);
@@ -26,7 +26,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void ALoopRunsOnAndStartsPausesAndStopsWithoutAClick()
+    public void A_loop_runs_on_and_starts_pauses_and_stops_without_a_click()
     {
         var source = Source(new AudioSource { Clip = Steady(0.8f, seconds: 0.03f), Loop = true });
         (Action Act, float Level)[] steps =
@@ -47,7 +47,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void SoundKeepsItsPlaceUntilEveryHolderHasLetGo()
+    public void Sound_keeps_its_place_until_every_holder_has_let_go()
     {
         _effects.PlayOneShot(Steady(0.5f, seconds: 0.3f));
         Hear(0.1f);
@@ -63,7 +63,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void ASuddenPileOfSoundsNeverClipsAndTheLevelComesBack()
+    public void A_sudden_pile_of_sounds_never_clips_and_the_level_comes_back()
     {
         _effects.PlayOneShot(Steady(0.3f, seconds: 3));
         Hear(0.013f);
@@ -79,7 +79,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void PastTheVoiceLimitEffectsGiveWayAndTheMusicStays()
+    public void Past_the_voice_limit_effects_give_way_and_the_music_stays()
     {
         Source(new AudioSource { Clip = Steady(0.2f), Loop = true, PlayOnEnable = true });
         for (var i = 0; i < 2 * Mixer.VoiceLimit; i++)
@@ -91,7 +91,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void ManySourcesOfOneHumAreHeardAsOneUntilTheLastIsGone()
+    public void Many_sources_of_one_hum_are_heard_as_one_until_the_last_is_gone()
     {
         var hum = Steady(0.2f);
         var first = Source(new AudioSource { Clip = hum, Loop = true, PlayOnEnable = true });
@@ -107,7 +107,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void WhileAClipBakesTheMixGoesOnAndOnlyALoopStartsLate()
+    public void While_a_clip_bakes_the_mix_goes_on_and_only_a_loop_starts_late()
     {
         var mayBake = new TaskCompletionSource();
         var clip = new AudioClip("slow", () =>

@@ -6,7 +6,7 @@ namespace Tautline.Tests;
 public sealed class ParticleTests : EngineTest
 {
     [Fact]
-    public void ItPlaysUntilItsLastParticleEndsAndStopLetsThemFinish()
+    public void It_plays_until_its_last_particle_ends_and_stop_lets_them_finish()
     {
         var burst = Play("emitters: [{ sprite: disc, burst: 3, life: 0.2 }, { sprite: disc, burst: 2, delay: 0.5, life: 0.2 }]");
         var stream = Play("emitters: [{ sprite: disc, rate: 20, life: 0.5 }]");
@@ -26,7 +26,7 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void SlowMotionSlowsAnEffectOnlyDownToItsSlowestPace()
+    public void Slow_motion_slows_an_effect_only_down_to_its_slowest_pace()
     {
         const string Emitters = "emitters: [{ sprite: disc, burst: 1, life: 0.2 }]";
         var (plain, paced) = (Play(Emitters), Play($"slowest-pace: 0.5\n{Emitters}"));
@@ -42,7 +42,7 @@ public sealed class ParticleTests : EngineTest
     [InlineData("", ", local: true", 2, 0)]
     [InlineData("upright: true", "", 0, 1)]
     [InlineData("", ", gravity: 2", -1, -1)]
-    public void ParticlesLeaveAlongTheObjectsUpAndOnlyLocalOnesFollowIt(string header, string keys, float x, float y)
+    public void Particles_leave_along_the_objects_up_and_only_local_ones_follow_it(string header, string keys, float x, float y)
     {
         var effect = Play($"{header}\nemitters: [{{ sprite: disc, burst: 1, life: 2, speed: 1{keys} }}]", roll: 90);
 
@@ -54,7 +54,7 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void EveryEffectOfTheGameShowsSomethingWithoutAllocating()
+    public void Every_effect_of_the_game_shows_something_without_allocating()
     {
         var effects = EffectAssets.Names.SelectMany(EffectAssets.LoadVariants)
             .Select(effect => Create().Add(new ParticleSystem { Effect = effect, PlayOnEnable = true }))
@@ -80,7 +80,7 @@ public sealed class ParticleTests : EngineTest
     [InlineData("{ sprite: disc, burst: 1, life: [2, 1] }", "least, most")]
     [InlineData("{ sprite: disc, burst: 1, grow: { 1: 0, 0.5: 1 } }", "times that rise")]
     [InlineData("{ word: $text, burst: 1 }", "variants")]
-    public void AMistakeNamesItsLine(string emitter, string problem)
+    public void A_mistake_names_its_line(string emitter, string problem)
     {
         var error = Assert.Throws<AssetException>(() => Play($"emitters:\n  - {emitter}"));
 

@@ -3,7 +3,7 @@ namespace Tautline.Tests;
 public sealed class BodyTests : PhysicsTest
 {
     [Fact]
-    public void AWalkerKeepsItsHeightAndFallsWhenItsFloorGoes()
+    public void A_walker_keeps_its_height_and_falls_when_its_floor_goes()
     {
         Room();
         var bridge = Box(new(0, 1.95f, 0), new(4, 0.1f, 1));
@@ -22,7 +22,7 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(BodyKind.Loose)]
     [InlineData(BodyKind.Projectile)]
     [InlineData(BodyKind.Character)]
-    public void AFallIsSmoothInEveryFrameAndIntoSlowMotion(BodyKind kind)
+    public void A_fall_is_smooth_in_every_frame_and_into_slow_motion(BodyKind kind)
     {
         var body = Ball(Vector3.Zero, kind).Transform;
         Run(0.5f);
@@ -48,7 +48,7 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(5)]
     [InlineData(40)]
     [InlineData(300)]
-    public void AProjectileReportsItsHitAtTheWallBouncesAndComesToRestInside(float speed)
+    public void A_projectile_reports_its_hit_at_the_wall_bounces_and_comes_to_rest_inside(float speed)
     {
         Room();
         var bomb = Ball(new(0, 2, 0), BodyKind.Projectile);
@@ -67,7 +67,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void AProjectileLeavesItsThrowerAndBouncesOffOthers()
+    public void A_projectile_leaves_its_thrower_and_bounces_off_others()
     {
         Room();
         Figure(new(-1, 0, 0), isKinematic: false);
@@ -82,7 +82,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void DebrisPassesCharactersRidesALiftAndFallsWhenThatGoes()
+    public void Debris_passes_characters_rides_a_lift_and_falls_when_that_goes()
     {
         Room();
         var lift = Box(new(0, 0.9f, 0), new(2, 0.2f, 1));

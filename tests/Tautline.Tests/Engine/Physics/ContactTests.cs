@@ -6,7 +6,7 @@ public sealed class ContactTests : PhysicsTest
     [InlineData(60, 1)]
     [InlineData(20, 1)]
     [InlineData(60, 0.1f)]
-    public void AHeroFlyingThroughRaisesOneEventOnEachSideAndShovesNobody(int framesPerSecond, float timeScale)
+    public void A_hero_flying_through_raises_one_event_on_each_side_and_shoves_nobody(int framesPerSecond, float timeScale)
     {
         Room();
         var boss = Figure(Vector3.Zero, isKinematic: false);
@@ -31,7 +31,7 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void AGrowingSphereAndAColliderSwitchedOnInsideItAreReported()
+    public void A_growing_sphere_and_a_collider_switched_on_inside_it_are_reported()
     {
         var wave = Create().Add(new SphereCollider { Radius = 0, IsTrigger = true });
         var crate = Box(new(2, 0, 0), Vector3.One);
@@ -48,7 +48,7 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void AJumpAcrossTheRoomAndDebrisMeetNothing()
+    public void A_jump_across_the_room_and_debris_meet_nothing()
     {
         var zone = Box(Vector3.Zero, Vector3.One, isTrigger: true).GameObject.Add(new Recorder());
         Box(Vector3.Zero, Vector3.One, Layers.Dead);
@@ -65,7 +65,7 @@ public sealed class ContactTests : PhysicsTest
     [InlineData("destroys")]
     [InlineData("disables")]
     [InlineData("re-parents")]
-    public void WhatAHandlerTakesOutMeetsNothingFartherOnItsWay(string how)
+    public void What_a_handler_takes_out_meets_nothing_farther_on_its_way(string how)
     {
         var far = Box(new(0.6f, 0.5f, 0), new(0.1f), isTrigger: true).GameObject.Add(new Recorder());
         var near = Box(new(0.35f, 0.5f, 0), new(0.1f), isTrigger: true).GameObject.Add(new Recorder());

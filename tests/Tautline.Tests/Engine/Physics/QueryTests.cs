@@ -5,7 +5,7 @@ public sealed class QueryTests : PhysicsTest
     static readonly LayerMask Walls = LayerMask.Of("Wall");
 
     [Fact]
-    public void ARayMeetsTheNearestColliderThatItsLayersAndTriggerRuleAllow()
+    public void A_ray_meets_the_nearest_collider_that_its_layers_and_trigger_rule_allow()
     {
         Box(new(0, 0, 0), Vector3.One);
         var zone = Box(new(2, 0, 0), Vector3.One, Layers.IgnoreRaycast, isTrigger: true);
@@ -27,7 +27,7 @@ public sealed class QueryTests : PhysicsTest
     [InlineData(1.7f, 0.301f, 1)]
     [InlineData(1.699f, 0.3f, 1)]
     [InlineData(1.699f, 0.301f, 0)]
-    public void AProbeAlongAFaceCountsIt(float x, float y, int walls)
+    public void A_probe_along_a_face_counts_it(float x, float y, int walls)
     {
         Box(new(0, -0.05f, 0), new(7.3f, 0.7f, 1));
         Box(new(2.05f, 3, 0), new(0.7f, 7.1f, 1));
@@ -36,7 +36,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void ARayFromASurfaceHitsItOnlyWhenItPointsIn()
+    public void A_ray_from_a_surface_hits_it_only_when_it_points_in()
     {
         var floor = Box(new(0, -0.15f, 0), new(5, 0.3f, 1));
 
@@ -45,7 +45,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void QueriesFollowPoseAndScaleWithinTheFrame()
+    public void Queries_follow_pose_and_scale_within_the_frame()
     {
         var figure = Figure(Vector3.Zero, isKinematic: true);
         var collider = figure.GameObject.Get<Collider>();

@@ -3,7 +3,7 @@ namespace Tautline.Tests;
 public sealed class RagdollTests : PhysicsTest
 {
     [Fact]
-    public void ABlastedRagdollStaysWholeAndInsideTheRoomAndComesToRest()
+    public void A_blasted_ragdoll_stays_whole_and_inside_the_room_and_comes_to_rest()
     {
         Room();
         var random = new Random(7);
@@ -27,7 +27,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void LimitsCountFromTheRestPoseWhateverPoseItFallsFrom()
+    public void Limits_count_from_the_rest_pose_whatever_pose_it_falls_from()
     {
         var doll = new Doll(Vector3.Zero);
         doll.Shin.Transform.LocalEulerAngles = new(0, 0, 100);
@@ -47,7 +47,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void AHeldRagdollFollowsTheHandAndFallsOnTheInsideOfTheWallItIsThrownAt()
+    public void A_held_ragdoll_follows_the_hand_and_falls_on_the_inside_of_the_wall_it_is_thrown_at()
     {
         Room();
         var hand = Place(new(-1, 2, 0), _ => { }).Transform;
@@ -70,7 +70,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void ATornLimbFallsAwayAndARagdollSwitchedOffIsLeftAlone()
+    public void A_torn_limb_falls_away_and_a_ragdoll_switched_off_is_left_alone()
     {
         var doll = new Doll(Vector3.Zero);
         doll.SetLimp(true);
@@ -88,7 +88,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void GamesOnSeveralThreadsFallExactlyAlike()
+    public void Games_on_several_threads_fall_exactly_alike()
     {
         var outcomes = new Vector3[4];
         var threads = outcomes.Select((_, game) => new Thread(() => outcomes[game] = Fall())).ToList();

@@ -9,7 +9,7 @@ public sealed class CameraTests : EngineTest
     [InlineData(3.95f, 0, false)]
     [InlineData(3.8f, 3, false)]
     [InlineData(-4.3f, 3, true)]
-    public void ABoxIsVisibleWhereTheShearDrawsIt(float x, float z, bool visible)
+    public void A_box_is_visible_where_the_shear_draws_it(float x, float z, bool visible)
     {
         var camera = Create().Add(new Camera { OrthographicSize = 6, Shear = new Vector2(0.2f, 0.3f) });
 
@@ -21,7 +21,7 @@ public sealed class CameraTests : EngineTest
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(540, 1200, 0, 120, 540, 960)]
     [InlineData(0, 0, 0, 0, 1, 1)]
-    public void TheGameKeepsItsShapeInAnyWindow(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    public void The_game_keeps_its_shape_in_any_window(int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
         var area = Letterbox.Fit(windowWidth, windowHeight);
 

@@ -27,7 +27,7 @@ public sealed class ShapeTests
     /// <summary>Away from the origin, a hole or a triangle that faces inward changes the signed volume.</summary>
     [Theory]
     [MemberData(nameof(Names))]
-    public void ASolidIsClosedAndFacesOutward(string name)
+    public void A_solid_is_closed_and_faces_outward(string name)
     {
         var (shape, expected) = Solids[name];
         var corners = shape.Indices.Select(index => shape.Positions[index] + new Vector3(3, 4, 5)).Chunk(3);

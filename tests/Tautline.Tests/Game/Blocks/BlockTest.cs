@@ -1,30 +1,18 @@
-using Tautline.Game.Managers;
 using Tautline.Playtest;
 
 namespace Tautline.Tests;
 
 /// <summary>Plays a room of level objects in the real game. A lookout on a high shelf keeps the level from being won.</summary>
-public abstract class BlockTest : IDisposable
+public abstract class BlockTest : GameTest
 {
     /// <summary>The wall across the room from the hero, at about the height of its chest.</summary>
     protected static readonly Vector2 FarWall = new(3, 0.7f);
 
-    protected GameDriver Game { get; private set; } = null!;
+    protected List<string> Heard { get; private set; } = [];
 
-    protected List<string> Heard { get; } = [];
+    protected List<T> All<T>() where T : class => Game.LivePart.FindAllInChildren<T>();
 
-    public void Dispose()
-    {
-        Game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static List<T> All<T>() where T : class
-    {
-        return LevelManager.Instance.currentDynamicObjects!.GameObject.FindAllInChildren<T>();
-    }
-
-    protected static T The<T>() where T : class => Assert.Single(All<T>());
+    protected T The<T>() where T : class => Assert.Single(All<T>());
 
     /// <summary>The arguments are the insides of the level file's lists.</summary>
     protected void Play(string objects, string enemies = "")
@@ -36,7 +24,7 @@ public abstract class BlockTest : IDisposable
             objects: [{{objects}}]
             enemies: [{ kind: lookout, at: [2.5, 7.8] }, {{enemies}}]
             """);
-        Runtime.Current.Mixer.Played += (clip, _) => Heard.Add(clip.Name);
+        Heard = Game.ListenToSounds();
     }
 
     protected void FlyTo(Vector2 point)

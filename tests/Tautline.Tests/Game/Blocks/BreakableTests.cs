@@ -11,7 +11,7 @@ public sealed class BreakableTests : BlockTest
     [InlineData("stall, at: [0, 0]")]
     [InlineData("planks, from: [0, 0], to: [0.25, 2]")]
     [InlineData("glass, from: [0, 0], to: [0.2, 2]")]
-    public void TheHeroFliesThroughAndThePiecesLandInTheRoomAndShrinkAway(string kind)
+    public void The_hero_flies_through_and_the_pieces_land_in_the_room_and_shrink_away(string kind)
     {
         Play($"{{ kind: {kind} }}");
         var breakable = The<BreakableObject>();
@@ -38,7 +38,7 @@ public sealed class BreakableTests : BlockTest
     }
 
     [Fact]
-    public void APileAndTheGuardOnItComeDownWhenItsFootIsKnockedOut()
+    public void A_pile_and_the_guard_on_it_come_down_when_its_foot_is_knocked_out()
     {
         Play("{ kind: crate, at: [0, 0], size: 1.5 }, { kind: crate, at: [0, 1.5] }", "{ kind: lookout, at: [0, 2.4] }");
         Game.Run(1);
@@ -52,7 +52,7 @@ public sealed class BreakableTests : BlockTest
     }
 
     [Fact]
-    public void ADodgedBombBreaksThePlanksBehindTheHero()
+    public void A_dodged_bomb_breaks_the_planks_behind_the_hero()
     {
         Play("{ kind: planks, from: [-3, 0], to: [-2.85, 1.5] }", "{ kind: bomber, at: [2.5, 0] }");
         Game.RunUntil(() => The<Bomb>().trailRenderer.Enabled);

@@ -5,7 +5,7 @@ namespace Tautline.Tests;
 public sealed class CarrierTests : BlockTest
 {
     [Fact]
-    public void AMoverLoopsThroughItsPathAndOneWithASinglePointStays()
+    public void A_mover_loops_through_its_path_and_one_with_a_single_point_stays()
     {
         Vector3[] path = [new(0, 3, 0), new(1, 3, 0), new(1, 4, 0)];
         Play("{ kind: mover, path: [[0, 3], [1, 3], [1, 4]], speed: 4 }, { kind: mover, path: [[-1, 5]], on: cable }");
@@ -21,7 +21,7 @@ public sealed class CarrierTests : BlockTest
     }
 
     [Fact]
-    public void BlocksSlowDownWhileThePlayerAims()
+    public void Blocks_slow_down_while_the_player_aims()
     {
         Play("{ kind: mover, path: [[-2, 3], [2, 3]], speed: 0.5 }, { kind: rotor, at: [0, 5], speed: 20 }");
         var (mover, rotor) = (The<MovableBlock>().Transform, The<RotatableBlock>().Transform);
@@ -40,7 +40,7 @@ public sealed class CarrierTests : BlockTest
     [InlineData("mover, path: [[0, 5], [0, 0.4]]", "laser, at: [0, 0], facing: left, cycle: 0")]
     [InlineData("rotor, at: [-1, 2], speed: 60", "flame, at: [1, 0], facing: right")]
     [InlineData("rotor, at: [-1, 2], speed: -40", "laser, at: [0, 0], facing: right, cycle: 0")]
-    public void ACarriedHazardComesRoundToAHeroWhoStandsStill(string carrier, string hazard)
+    public void A_carried_hazard_comes_round_to_a_hero_who_stands_still(string carrier, string hazard)
     {
         Play($$"""{ kind: {{carrier}}, carries: [{ kind: {{hazard}} }] }""");
         Game.Run(1);

@@ -9,7 +9,7 @@ public sealed class FootingTests : BlockTest
     [Theory]
     [InlineData("from: [0, 1], to: [0.3, 4]", 0, 3)]
     [InlineData("from: [-2, 3], to: [0, 3.3]", -1, 3)]
-    public void AHeroWhoClingsToAGateFallsWhenItOpens(string area, float x, float y)
+    public void A_hero_who_clings_to_a_gate_falls_when_it_opens(string area, float x, float y)
     {
         Play($"{{ kind: gate, id: gate, {area} }}");
         FlyTo(new(x, y));
@@ -21,7 +21,7 @@ public sealed class FootingTests : BlockTest
     }
 
     [Fact]
-    public void AHeroFallsOffABlockThatDrawsAway()
+    public void A_hero_falls_off_a_block_that_draws_away()
     {
         Play("{ kind: mover, path: [[0, 3], [2, 3]], size: [1, 2], speed: 0.3 }");
         FlyTo(new(-0.2f, 3));
@@ -38,7 +38,7 @@ public sealed class FootingTests : BlockTest
     [InlineData("from: [-0.2, 7], to: [0.1, 9]", 0, 9, 0.32f, PlaceType.Wall, false)]
     [InlineData("from: [1, 2.7], to: [3, 3]", 3, 2.9f, 2.78f, PlaceType.Ground, false)]
     [InlineData("from: [1, 2.7], to: [3, 3]", 3, 2.65f, 2.78f, PlaceType.Ceil, true)]
-    public void AGateThatShutsOnTheHeroOrItsLandingShovesItOntoTheNearestOpenFace(
+    public void A_gate_that_shuts_on_the_hero_or_its_landing_shoves_it_onto_the_nearest_open_face(
         string area, float aimX, float aimY, float endX, PlaceType endPlace, bool shutsInFlight)
     {
         Play($"{{ kind: gate, id: gate, {area} }}");

@@ -9,7 +9,7 @@ public sealed class HazardTests : BlockTest
     [InlineData("melt, from: [-1, 0], to: [1, 0.8]", false)]
     [InlineData("flame, at: [0, 0]", true)]
     [InlineData("laser, at: [0, 9], facing: down, cycle: 0", true)]
-    public void AHeroWhoFliesIntoAHazardDiesAndOnlyFireLeavesItBurning(string hazard, bool burns)
+    public void A_hero_who_flies_into_a_hazard_dies_and_only_fire_leaves_it_burning(string hazard, bool burns)
     {
         Play($"{{ kind: {hazard} }}");
 
@@ -23,7 +23,7 @@ public sealed class HazardTests : BlockTest
     [InlineData("spikes, from: [0.2, 0], to: [2, 0.45]")]
     [InlineData("water, from: [0.2, 0], to: [2, 0.8]")]
     [InlineData("flame, at: [1.6, 0]")]
-    public void AnEnemyWhoseBridgeIsBrokenFallsToItsDeath(string hazard)
+    public void An_enemy_whose_bridge_is_broken_falls_to_its_death(string hazard)
     {
         Play($"{{ kind: planks, from: [-1.5, 2.75], to: [2, 3] }}, {{ kind: {hazard} }}", "{ kind: lookout, at: [1.6, 3] }");
 

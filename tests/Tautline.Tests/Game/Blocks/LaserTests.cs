@@ -12,7 +12,7 @@ public sealed class LaserTests : BlockTest
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void ItRestsWarnsForTheSecondHalfOfTheRestAndFiresAgain(bool soundOn, int charges)
+    public void It_rests_warns_for_the_second_half_of_the_rest_and_fires_again(bool soundOn, int charges)
     {
         Play(Overhead);
         var laser = The<Laser>();
@@ -20,10 +20,10 @@ public sealed class LaserTests : BlockTest
         Game.RunUntil(() => !IsFiring(laser));
         Heard.Clear();
 
-        Assert.Equal(1, SecondsUntil(() => laser.laserStart.IsActive), 2 * GameDriver.FrameTime);
-        Assert.Equal(1, SecondsUntil(() => IsFiring(laser)), 2 * GameDriver.FrameTime);
+        Assert.Equal(1, Game.TimeUntil(() => laser.laserStart.IsActive), 2 * GameDriver.FrameTime);
+        Assert.Equal(1, Game.TimeUntil(() => IsFiring(laser)), 2 * GameDriver.FrameTime);
         Assert.False(laser.chargeAudioSource.IsPlaying);
-        Assert.Equal(2, SecondsUntil(() => !IsFiring(laser)), 2 * GameDriver.FrameTime);
+        Assert.Equal(2, Game.TimeUntil(() => !IsFiring(laser)), 2 * GameDriver.FrameTime);
         Assert.False(laser.laserStart.IsActive || laser.laserEnd.IsActive);
         Assert.Equal(charges, TimesHeard("laser-charge"));
     }
@@ -31,7 +31,7 @@ public sealed class LaserTests : BlockTest
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 0.5f)]
-    public void OnlyAFlatLaserKeepsToThePlaneAndGlaresWhileItFires(bool in2D, float endZ)
+    public void Only_a_flat_laser_keeps_to_the_plane_and_glares_while_it_fires(bool in2D, float endZ)
     {
         Play(objects: "");
         var laser = GameObject.Create("Holder").AddLaser(Game.Shared, cycle: 0, in2D);
@@ -44,7 +44,7 @@ public sealed class LaserTests : BlockTest
     }
 
     [Fact]
-    public void ItsHumFollowsTheSoundSetting()
+    public void Its_hum_follows_the_sound_setting()
     {
         Play(Overhead);
         foreach (var soundOn in new[] { true, false, true })
@@ -57,7 +57,7 @@ public sealed class LaserTests : BlockTest
     }
 
     [Fact]
-    public void EachBeamScalesItsOwnTexture()
+    public void Each_beam_scales_its_own_texture()
     {
         Play(Overhead + ", { kind: laser, at: [-3, 5], facing: right }, { kind: glass, from: [0.6, 4.5], to: [0.8, 5.5] }");
         Game.Step(2);
@@ -66,7 +66,7 @@ public sealed class LaserTests : BlockTest
     }
 
     [Fact]
-    public void OnceItsGateOpensItMowsDownARowOfGuards()
+    public void Once_its_gate_opens_it_mows_down_a_row_of_guards()
     {
         Play(
             """
@@ -87,7 +87,7 @@ public sealed class LaserTests : BlockTest
     [InlineData(-0.55f)]
     [InlineData(0.1f)]
     [InlineData(1)]
-    public void ABombBurstsOnTheBeam(float x)
+    public void A_bomb_bursts_on_the_beam(float x)
     {
         Play($"{{ kind: laser, at: [{x}, 9], facing: down, cycle: 0 }}", "{ kind: bomber, at: [2.5, 0] }");
         var bomb = The<Bomb>();
@@ -99,11 +99,4 @@ public sealed class LaserTests : BlockTest
     }
 
     static bool IsFiring(Laser laser) => laser.lineRenderer.GameObject.IsActive;
-
-    double SecondsUntil(Func<bool> condition)
-    {
-        var start = Time.Now;
-        Game.RunUntil(condition);
-        return Time.Now - start;
-    }
 }

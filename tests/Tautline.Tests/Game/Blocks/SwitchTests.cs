@@ -13,7 +13,7 @@ public sealed class SwitchTests : BlockTest
     static readonly Vector2 WallSwitch = new(-3, 2);
 
     [Fact]
-    public void EachVisitToASwitchSwapsItsGatesAndARetryPutsThemBack()
+    public void Each_visit_to_a_switch_swaps_its_gates_and_a_retry_puts_them_back()
     {
         Play(TwoGates, enemies: "{ kind: lookout, at: [1, 3] }");
         Game.Run(1);
@@ -40,7 +40,7 @@ public sealed class SwitchTests : BlockTest
     }
 
     [Fact]
-    public void TheHeroLandsOnAShutGateAndFliesThroughOneThatAPatrolHasOpened()
+    public void The_hero_lands_on_a_shut_gate_and_flies_through_one_that_a_patrol_has_opened()
     {
         Play(
             "{ kind: gate, id: door, from: [0, 0], to: [0.3, 2] }, { kind: switch, at: [-1, 5], opens: [door] }," +
@@ -55,5 +55,5 @@ public sealed class SwitchTests : BlockTest
         Assert.Equal(2.78f, Game.Hero.Transform.Position.X, 1e-3f);
     }
 
-    static IEnumerable<bool> GatesShut() => All<Gate>().Select(gate => gate.GameObject.Get<Collider>().Enabled);
+    IEnumerable<bool> GatesShut() => All<Gate>().Select(gate => gate.GameObject.Get<Collider>().Enabled);
 }

@@ -11,7 +11,7 @@ public sealed class ArtilleryTests
     {
         var entry = $"{{ kind: artillery, at: [0, 0], facing: {facing}, volleys: [0, 30] }}";
         using var game = BossArena.Start(entry, BossArena.OnThePerch, BossArena.Perch);
-        var shells = BossArena.LiveParts<ExplosionMissile>();
+        var shells = game.LiveParts<ExplosionMissile>();
         game.TimeUntil("Aim");
         Assert.Equal(1.458, game.TimeUntil("Loading"), BossArena.Slack);
         Assert.Equal(0.5, game.TimeUntil("Shoot"), BossArena.Slack);
@@ -34,12 +34,11 @@ public sealed class ArtilleryTests
     public void A_shell_bursts_on_a_hero_in_its_way_and_spares_the_boss()
     {
         using var game = BossArena.Start("{ kind: artillery, at: [1, 0], volleys: [0], blast: 2 }", hero: "[-1, 0]");
-        List<string> heard = [];
-        Runtime.Current.Mixer.Played += (clip, _) => heard.Add(clip.Name);
+        var heard = game.ListenToSounds();
 
         game.RunUntil(() => game.IsLost);
 
-        var shells = BossArena.LiveParts<ExplosionMissile>();
+        var shells = game.LiveParts<ExplosionMissile>();
         Assert.Contains(shells, shell => shell.isDestroy && shell.Transform.Position.X is > -1 and < 0);
         Assert.False(game.Boss().isDead);
         var voice = heard.Where(name => name.StartsWith("artillery/")).Select(Path.GetFileName);
@@ -50,7 +49,7 @@ public sealed class ArtilleryTests
     public void A_launch_ends_the_earlier_flight()
     {
         using var game = BossArena.Start("{ kind: artillery, at: [2, 0], volleys: [] }");
-        var shell = BossArena.LiveParts<ExplosionMissile>()[0];
+        var shell = game.LiveParts<ExplosionMissile>()[0];
         shell.Transform.Position = new Vector3(2, 3, 0);
         shell.Shoot(Vector3.UnitX);
 
@@ -71,6 +70,6 @@ public sealed class ArtilleryTests
 
         Assert.True(game.IsLost);
         Assert.All(game.Enemies, enemy => Assert.True(enemy.isDead));
-        Assert.All(BossArena.LiveParts<RhinoGun>(), gun => Assert.False(gun.GameObject.Get<Rigidbody>().IsKinematic));
+        Assert.All(game.LiveParts<RhinoGun>(), gun => Assert.False(gun.GameObject.Get<Rigidbody>().IsKinematic));
     }
 }

@@ -11,7 +11,7 @@ public sealed class AutomatonTests
     {
         const string Entry = "{ kind: automaton, at: [0, 0], facing: left, perches: [[1, 0]] }";
         using var game = BossArena.Start(Entry, BossArena.OnThePerch, BossArena.Perch);
-        var missile = BossArena.LiveParts<ExplosionMissile>()[0];
+        var missile = game.LiveParts<ExplosionMissile>()[0];
         var automaton = (Electro)game.Boss();
         game.TimeUntil("Shoot");
 
@@ -29,7 +29,8 @@ public sealed class AutomatonTests
     [InlineData("false", false)]
     public void Its_missile_kills_a_hero_on_the_same_floor(string fires, bool kills)
     {
-        using var game = BossArena.Start($"{{ kind: automaton, at: [2, 0], perches: [[1, 0]], fires: {fires} }}", hero: "[-1, 0]");
+        var entry = $"{{ kind: automaton, at: [2, 0], perches: [[1, 0]], fires: {fires} }}";
+        using var game = BossArena.Start(entry, hero: "[-1, 0]");
 
         Assert.Equal(kills, game.TryRunUntil(() => game.IsLost, seconds: 8));
     }
@@ -93,7 +94,7 @@ public sealed class AutomatonTests
     {
         const string Slow = "{ kind: automaton, at: [-1, 0], facing: left, perches: [[2, 0]], missile-speed: 0.5 }";
         using var game = BossArena.Start(Slow, BossArena.OnThePerch, BossArena.Perch);
-        var missile = BossArena.LiveParts<ExplosionMissile>()[0];
+        var missile = game.LiveParts<ExplosionMissile>()[0];
         var automaton = (Electro)game.Boss();
         game.RunUntil(() => missile.GameObject.IsActive);
 

@@ -1,5 +1,4 @@
 using Tautline.Game.Characters.Enemies;
-using Tautline.Game.Managers;
 using Tautline.Playtest;
 
 namespace Tautline.Tests;
@@ -33,21 +32,8 @@ static class BossArena
         game.RunUntil(() => life.CurrentHp < before);
     }
 
-    /// <summary>The game time that passes until the condition holds.</summary>
-    public static double TimeUntil(this GameDriver game, Func<bool> condition)
-    {
-        var start = Time.Now;
-        game.RunUntil(condition, seconds: 30);
-        return Time.Now - start;
-    }
-
     public static double TimeUntil(this GameDriver game, string bossState)
     {
         return game.TimeUntil(() => game.Boss().CurrentAnimationState == bossState);
-    }
-
-    public static List<T> LiveParts<T>() where T : class
-    {
-        return LevelManager.Instance.currentDynamicObjects!.GameObject.FindAllInChildren<T>(includeInactive: true);
     }
 }

@@ -12,7 +12,7 @@ public sealed class BossHazardTests
     [Fact]
     public void A_bomb_spares_only_the_golem() => Assert.Equal(["golem"], Survivors(game =>
     {
-        var bomb = BossArena.LiveParts<Bomb>()[0];
+        var bomb = game.LiveParts<Bomb>()[0];
         bomb.Transform.Position = Beside(game.Boss());
         bomb.Explosion();
     }, neighbour: "{ kind: bomber, at: [-2.6, 0] }"));
@@ -24,13 +24,13 @@ public sealed class BossHazardTests
 
     [Fact]
     public void A_shock_wave_spares_only_the_golem() => Assert.Equal(["golem"], Survivors(
-        _ => BossArena.LiveParts<ShockWave>()[^1].Attack(),
+        game => game.LiveParts<ShockWave>()[^1].Attack(),
         neighbour: "{ kind: golem, at: [0.3, 0], facing: left }"));
 
     [Fact]
     public void A_missiles_blast_spares_all() => Assert.Equal(Kinds, Survivors(game =>
     {
-        var shell = BossArena.LiveParts<ExplosionMissile>()[^1];
+        var shell = game.LiveParts<ExplosionMissile>()[^1];
         shell.Transform.Position = Beside(game.Boss());
         shell.Shoot(-Vector3.UnitY);
         game.RunUntil(() => shell.isDestroy);

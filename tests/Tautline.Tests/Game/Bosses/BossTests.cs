@@ -18,15 +18,14 @@ public sealed class BossTests
     {
         using var game = BossArena.Start($"{{ kind: {kind}, at: [2, 0], hp: 2, {keys} }}");
         var boss = game.Boss();
-        List<string> heard = [];
-        Runtime.Current.Mixer.Played += (clip, _) => heard.Add(clip.Name);
+        var heard = game.ListenToSounds();
 
         game.Strike();
         Assert.Equal(reaction, boss.CurrentAnimationState);
         Assert.Equal(0, boss.Gauge());
         game.WaitForLanding();
         Assert.InRange(game.Hero.Transform.Position.X, -3, -1);
-        Assert.Equal([false, true], BossArena.LiveParts<BossHpItem>().Select(segment => segment.IsActive()));
+        Assert.Equal([false, true], game.LiveParts<BossHpItem>().Select(segment => segment.IsActive()));
         Assert.Equal([$"{kind}/hurt"], heard.Where(name => name.EndsWith("/hurt")));
 
         heard.Clear();
@@ -89,7 +88,7 @@ public sealed class BossTests
 
         Assert.False(first.IsAlive);
         Assert.Equal(3, game.Boss().bossProperty.CurrentHp);
-        Assert.Equal([true, true, true], BossArena.LiveParts<BossHpItem>().Select(segment => segment.IsActive()));
+        Assert.Equal([true, true, true], game.LiveParts<BossHpItem>().Select(segment => segment.IsActive()));
         Assert.Equal(0, Runtime.Current.Active<ExplosionMissile>().Count);
         Assert.False(game.Hero.isDead || GameManager.Instance.finishLevel);
         Assert.Equal(1, Time.Scale);

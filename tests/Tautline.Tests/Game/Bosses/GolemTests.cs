@@ -1,4 +1,5 @@
 using Tautline.Game.Blocks;
+using Tautline.Game.Characters.Enemies;
 
 namespace Tautline.Tests;
 
@@ -58,9 +59,10 @@ public sealed class GolemTests
     {
         const string Enemies = "{ kind: golem, at: [0.5, 0] }, { kind: golem, at: [2.3, 0], reach: 0.7 }, "
             + "{ kind: lookout, at: [-1.5, 0] }, { kind: lookout, at: [-2.6, 0] }";
-        using var game = BossArena.Start(Enemies, BossArena.OnThePerch, BossArena.Perch + "\nobjects: [{ kind: crate, at: [-0.7, 0] }]");
-        var golem = (Game.Characters.Enemies.Hulk)game.Boss();
-        var crate = BossArena.LiveParts<BreakableObject>()[0];
+        const string PerchAndCrate = BossArena.Perch + "\nobjects: [{ kind: crate, at: [-0.7, 0] }]";
+        using var game = BossArena.Start(Enemies, BossArena.OnThePerch, PerchAndCrate);
+        var golem = (Hulk)game.Boss();
+        var crate = game.LiveParts<BreakableObject>()[0];
 
         golem.Attack();
         Assert.Equal(0.54, game.TimeUntil(() => golem.IsLethal), BossArena.Slack);

@@ -8,7 +8,8 @@ public sealed class LighthouseTests
     [Fact]
     public void It_walks_turns_about_aims_fires_and_recovers_on_time()
     {
-        using var game = BossArena.Start("{ kind: lighthouse, at: [0, 0], facing: right, patrol: [-1, 0], speed: 1, delay: 0.5 }");
+        const string Entry = "{ kind: lighthouse, at: [0, 0], facing: right, patrol: [-1, 0], speed: 1, delay: 0.5 }";
+        using var game = BossArena.Start(Entry);
         game.TimeUntil("Walk");
         Assert.True(game.Boss().isFlip);
 

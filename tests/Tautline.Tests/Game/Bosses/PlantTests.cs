@@ -10,8 +10,6 @@ public sealed class PlantTests
     const string Plant = "{ kind: plant, at: [2, 0], patrol: [1, 2], speed: 1, delay: 0.5 }";
     const string Pillar = "walls: [{ from: [-1.5, -0.2], to: [-1, 2] }]";
 
-    static int VinesOut => BossArena.LiveParts<Tentacle>().Count(IsOut);
-
     [Theory]
     [InlineData(Pillar)]
     [InlineData("objects: [{ kind: crate, at: [-1.2, 0] }]")]
@@ -19,22 +17,22 @@ public sealed class PlantTests
     {
         using var game = BossArena.Start(Plant, more: cover);
         var plant = (Venom)game.Boss();
-        HashSet<string> heard = [];
-        Runtime.Current.Mixer.Played += (clip, _) => heard.Add(clip.Name);
+        var heard = game.ListenToSounds();
         game.TimeUntil("Prepare Attack");
 
         Assert.Equal(0.333, game.TimeUntil("Hold"), BossArena.Slack);
         Assert.Equal(1.5, game.TimeUntil("Attack"), BossArena.Slack);
         game.Run(0.5f);
         Assert.Equal(1, plant.Gauge());
-        Assert.Equal(plant.tentaclesDirections.Count, VinesOut);
+        Assert.Equal(plant.tentaclesDirections.Count, VinesOut(game));
         Assert.Equal(1.2, game.TimeUntil("Idle"), BossArena.Slack);
         Assert.Equal(0, plant.Gauge());
         Assert.Equal(0.5, game.TimeUntil("Walk"), BossArena.Slack);
         game.Run(0.1f);
-        Assert.Equal(0, VinesOut);
+        Assert.Equal(0, VinesOut(game));
         Assert.False(game.Hero.isDead);
-        Assert.Superset(new HashSet<string> { "plant/walk", "plant/charge", "plant/attack", "plant/wall-impact" }, heard);
+        HashSet<string> voice = ["plant/walk", "plant/charge", "plant/attack", "plant/wall-impact"];
+        Assert.Superset(voice, heard.ToHashSet());
     }
 
     [Fact]
@@ -45,10 +43,10 @@ public sealed class PlantTests
         game.RunUntil(() => game.IsLost);
         var hips = game.Hero.GetRootRagdollRigidbody();
 
-        Assert.True(IsOut(plant.mainTentacle));
+        Assert.True(plant.mainTentacle.IsOut());
         Assert.Equal(1.75, game.TimeUntil(() => !hips.IsKinematic), BossArena.Slack);
         game.Run(3);
-        Assert.Equal(0, VinesOut);
+        Assert.Equal(0, VinesOut(game));
         Assert.Equal(0, plant.Gauge());
         Assert.Equal(1, plant.Transform.Position.X, 0.01);
 
@@ -69,7 +67,7 @@ public sealed class PlantTests
         Assert.NotSame(pinned, game.Hero);
         Assert.False(game.Hero.isDead);
         Assert.True(game.Hero.GetRootRagdollRigidbody().IsKinematic);
-        Assert.Equal(0, VinesOut);
+        Assert.Equal(0, VinesOut(game));
     }
 
     [Theory]
@@ -83,7 +81,7 @@ public sealed class PlantTests
 
         game.Boss().OnTouch(new Touch(game.Hero.GetCollider(), game.Boss().chest.Position));
 
-        Assert.False(game.TryRunUntil(() => VinesOut > 0 || game.Boss().Gauge() > 0, seconds: 1.4f));
+        Assert.False(game.TryRunUntil(() => VinesOut(game) > 0 || game.Boss().Gauge() > 0, seconds: 1.4f));
         game.TimeUntil("Prepare Attack");
     }
 
@@ -99,5 +97,5 @@ public sealed class PlantTests
         Assert.All(((Venom)game.Boss()).dismemberedTentaclesJoints, joint => Assert.False(joint.IsAlive));
     }
 
-    static bool IsOut(Tentacle vine) => vine.GameObject.Get<LineRenderer>().PositionCount > 0;
+    static int VinesOut(GameDriver game) => game.LiveParts<Tentacle>().Count(vine => vine.IsOut());
 }

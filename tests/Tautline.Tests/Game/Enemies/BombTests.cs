@@ -13,12 +13,12 @@ public sealed class BombTests
     [InlineData("2.5, 0", "-2.5, 0", "")]
     [InlineData("-2.5, 0", "2.5, 5", "{ from: [2.4, 4.7], to: [2.75, 5] }")]
     [InlineData("-2.5, 4", "2, 0", "{ from: [-2.75, 3.7], to: [-2.4, 4] }")]
-    public void ItTurnsToAStandingHeroWarnsAndHits(string hero, string place, string walls)
+    public void It_turns_to_a_standing_hero_warns_and_hits(string hero, string place, string walls)
     {
-        using var game = Arena.Play($"{{ kind: bomber, at: [{place}], facing: left }}", hero, walls);
+        using var game = EnemyArena.Play($"{{ kind: bomber, at: [{place}], facing: left }}", hero, walls);
         var bomber = game.Enemies[0];
 
-        game.RunUntil(() => Arena.IsSlowed);
+        game.RunUntil(() => EnemyArena.IsSlowed);
         Assert.False(game.Hero.isDead);
         Assert.Equal(game.Hero.Transform.Position.X > bomber.Transform.Position.X ? 90 : 270, bomber.Transform.EulerAngles.Y);
 
@@ -27,11 +27,11 @@ public sealed class BombTests
     }
 
     [Fact]
-    public void AHeroWhoFliesIntoTheBombKnocksItBack()
+    public void A_hero_who_flies_into_the_bomb_knocks_it_back()
     {
-        using var game = Arena.Play(Bomber);
+        using var game = EnemyArena.Play(Bomber);
         var bomb = BombOf(game);
-        game.RunUntil(() => Arena.IsSlowed);
+        game.RunUntil(() => EnemyArena.IsSlowed);
         game.RunUntil(() => bomb.Transform.Position.X < -1);
 
         game.Shoot(new Vector2(2.75f, 4));
@@ -44,12 +44,12 @@ public sealed class BombTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheBlastSparesOnlyAMovingHeroAndKillingBothIsALoss(bool moving)
+    public void The_blast_spares_only_a_moving_hero_and_killing_both_is_a_loss(bool moving)
     {
         // Either order of the two in the room must give the same end.
         foreach (var side in new[] { -1, 1 })
         {
-            using var game = Arena.Play($"{{ kind: bomber, at: [{0.7f * side}, 0] }}", hero: "0, 0");
+            using var game = EnemyArena.Play($"{{ kind: bomber, at: [{0.7f * side}, 0] }}", hero: "0, 0");
             if (moving)
             {
                 game.Shoot(new Vector2(0, 8));
@@ -65,9 +65,9 @@ public sealed class BombTests
     [Theory]
     [InlineData("{ kind: lookout, at: [0, 5] }", "", false)]
     [InlineData("", "{ kind: crate, at: [0, 5] }", true)]
-    public void ABombInFlightGlancesOffAnEnemyButBreaksACrateAndBursts(string enemy, string crate, bool bursts)
+    public void A_bomb_in_flight_glances_off_an_enemy_but_breaks_a_crate_and_bursts(string enemy, string crate, bool bursts)
     {
-        using var game = Arena.Play($"{Bomber}, {enemy}", walls: "{ from: [-0.5, 4.5], to: [0.5, 5] }", objects: crate);
+        using var game = EnemyArena.Play($"{Bomber}, {enemy}", walls: "{ from: [-0.5, 4.5], to: [0.5, 5] }", objects: crate);
         var bomb = BombOf(game);
         var breakable = Runtime.Current.Scenes.Find<BreakableObject>();
         game.RunUntil(() => bomb.trailRenderer.Enabled);
@@ -75,14 +75,14 @@ public sealed class BombTests
         bomb.Transform.Position = new Vector3(0.9f, 5.6f, 0);
         game.Run(0.25f);
 
-        Assert.Equal((bursts, bursts), (Arena.IsPlaying("explosion"), breakable?.isBreak == true));
+        Assert.Equal((bursts, bursts), (EnemyArena.IsPlaying("explosion"), breakable?.isBreak == true));
         Assert.DoesNotContain(game.Enemies, other => other.isDead);
     }
 
     [Fact]
-    public void ABomberWhoLosesSightOfTheHeroHoldsItsThrow()
+    public void A_bomber_who_loses_sight_of_the_hero_holds_its_throw()
     {
-        using var game = Arena.Play(Bomber, walls: "{ from: [-2, 1.2], to: [2.75, 1.6] }", hero: "-2.4, 0");
+        using var game = EnemyArena.Play(Bomber, walls: "{ from: [-2, 1.2], to: [2.75, 1.6] }", hero: "-2.4, 0");
         game.RunUntil(() => game.Logged.Messages.Contains("!!!"));
 
         game.Shoot(new Vector2(-2.4f, 8));
@@ -95,9 +95,9 @@ public sealed class BombTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void KillingTheBomberStopsItsBombOnlyUntilTheRelease(bool released)
+    public void Killing_the_bomber_stops_its_bomb_only_until_the_release(bool released)
     {
-        using var game = Arena.Play($"{Bomber}, {Arena.Bystander}");
+        using var game = EnemyArena.Play($"{Bomber}, {EnemyArena.Bystander}");
         var bomb = BombOf(game);
         game.RunUntil(() => released ? bomb.trailRenderer.Enabled : game.Logged.Messages.Contains("Bomb attack"));
 
@@ -108,23 +108,23 @@ public sealed class BombTests
     }
 
     [Fact]
-    public void RearmingABombInFlightEndsItsFlightAndItsWarning()
+    public void Rearming_a_bomb_in_flight_ends_its_flight_and_its_warning()
     {
-        using var game = Arena.Play("{ kind: bomber, at: [-0.3, 0] }");
+        using var game = EnemyArena.Play("{ kind: bomber, at: [-0.3, 0] }");
         var bomb = BombOf(game);
-        game.RunUntil(() => Arena.IsSlowed);
+        game.RunUntil(() => EnemyArena.IsSlowed);
         var ready = false;
 
         bomb.PrepareWeapon(() => ready = true);
         game.Run(0.6f);
 
-        Assert.Equal((true, false, false), (ready, bomb.trailRenderer.Enabled, Arena.IsSlowed));
+        Assert.Equal((true, false, false), (ready, bomb.trailRenderer.Enabled, EnemyArena.IsSlowed));
     }
 
     [Fact]
-    public void ItThrowsAgainAndAgainWithItsOneBomb()
+    public void It_throws_again_and_again_with_its_one_bomb()
     {
-        using var game = Arena.Play(Bomber);
+        using var game = EnemyArena.Play(Bomber);
         var bomb = BombOf(game);
 
         for (var round = 0; round < 3; round++)

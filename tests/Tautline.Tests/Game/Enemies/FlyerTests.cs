@@ -1,3 +1,5 @@
+using Tautline.Game.Characters.Enemies;
+
 namespace Tautline.Tests;
 
 public sealed class FlyerTests
@@ -7,10 +9,10 @@ public sealed class FlyerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AWarnedHeroWhoLeavesWinsAndOneWhoStaysLoses(bool leaves)
+    public void A_warned_hero_who_leaves_wins_and_one_who_stays_loses(bool leaves)
     {
-        using var game = Arena.Play(Flyer);
-        game.RunUntil(() => Arena.IsSlowed);
+        using var game = EnemyArena.Play(Flyer);
+        game.RunUntil(() => EnemyArena.IsSlowed);
         game.Run(1);
 
         if (leaves)
@@ -24,21 +26,21 @@ public sealed class FlyerTests
     }
 
     [Fact]
-    public void ADiveThatTheHeroHasAlreadyLeftGivesNoWarningAndTakesBystanders()
+    public void A_dive_that_the_hero_has_already_left_gives_no_warning_and_takes_bystanders()
     {
-        using var game = Arena.Play("{ kind: flyer, at: [1.5, 5], dive-speed: 0.4 }, { kind: lookout, at: [-1, 0] }");
+        using var game = EnemyArena.Play("{ kind: flyer, at: [1.5, 5], dive-speed: 0.4 }, { kind: lookout, at: [-1, 0] }");
         game.RunUntil(() => game.Enemies[0].CurrentAnimationState == "Attack");
 
         game.Shoot(new Vector2(-2.75f, 6));
-        game.RunUntil(() => game.IsFinished || Arena.IsSlowed);
+        game.RunUntil(() => game.IsFinished || EnemyArena.IsSlowed);
 
         Assert.True(game.IsWon);
     }
 
     [Fact]
-    public void FlyingIntoItKillsBothAndLoses()
+    public void Flying_into_it_kills_both_and_loses()
     {
-        using var game = Arena.Play("{ kind: flyer, at: [-1, 2] }");
+        using var game = EnemyArena.Play("{ kind: flyer, at: [-1, 2] }");
 
         game.Shoot(new Vector2(-1, 2));
         game.RunUntil(() => game.IsFinished, seconds: 1);
@@ -47,10 +49,10 @@ public sealed class FlyerTests
     }
 
     [Fact]
-    public void ItKeepsItsOutlineThroughTheBlinkAndDiesInItsOwnColours()
+    public void It_keeps_its_outline_through_the_blink_and_dies_in_its_own_colours()
     {
-        using var game = Arena.Play(Flyer);
-        var flyer = (Game.Characters.Enemies.FlyEnemy)game.Enemies[0];
+        using var game = EnemyArena.Play(Flyer);
+        var flyer = (FlyEnemy)game.Enemies[0];
         var own = flyer.skinnedMeshRenderer.Materials;
 
         game.RunUntil(() => flyer.skinnedMeshRenderer.Material == flyer.dangerMaterial);

@@ -10,9 +10,9 @@ public sealed class InterruptedAttackTests
     [InlineData("{ kind: shield, at: [0, 0], facing: left }")]
     [InlineData("{ kind: bomber, at: [2, 0] }")]
     [InlineData("{ kind: flyer, at: [1.5, 4] }")]
-    public void ARetryInTheMiddleOfAnAttackLeavesNothingRunning(string entry)
+    public void A_retry_in_the_middle_of_an_attack_leaves_nothing_running(string entry)
     {
-        using var game = Arena.Play(entry);
+        using var game = EnemyArena.Play(entry);
         if (entry.Contains("shield"))
         {
             game.Shoot(new Vector2(0, 0.5f));
@@ -22,12 +22,11 @@ public sealed class InterruptedAttackTests
         game.RunGameTime(entry.Contains("bomber") ? 0.65f : 0.1f);
         game.Hero.SetDead();
         GameManager.Instance.DoRetry();
-        List<string> sounds = [];
-        Runtime.Current.Mixer.Played += (clip, _) => sounds.Add(clip.Name);
+        var sounds = game.ListenToSounds();
         game.Run(2);
 
         Assert.DoesNotContain(sounds, name => name.StartsWith("enemies/", StringComparison.Ordinal));
-        Assert.Equal((false, false, false), (game.Hero.isDead, game.Enemies[0].isDead, Arena.IsSlowed));
+        Assert.Equal((false, false, false), (game.Hero.isDead, game.Enemies[0].isDead, EnemyArena.IsSlowed));
         Assert.Equal(new Vector3(-2, 0, 0), game.Hero.Transform.Position);
     }
 
@@ -37,9 +36,9 @@ public sealed class InterruptedAttackTests
     [InlineData("shield")]
     [InlineData("fire")]
     [InlineData("bomber")]
-    public void EachKindOnFootIsPulledInHarmlesslyAndThrownAtAnother(string kind)
+    public void Each_kind_on_foot_is_pulled_in_harmlessly_and_thrown_at_another(string kind)
     {
-        using var game = Arena.Play($"{{ kind: {kind}, at: [0.5, 0], facing: left }}, {{ kind: lookout, at: [2.2, 0] }}");
+        using var game = EnemyArena.Play($"{{ kind: {kind}, at: [0.5, 0], facing: left }}, {{ kind: lookout, at: [2.2, 0] }}");
         game.Hero.BuffStrength();
 
         game.Shoot(game.Enemies[0].chest.Position.XY());
@@ -50,7 +49,7 @@ public sealed class InterruptedAttackTests
     }
 
     [Fact]
-    public void NobodyAttacksBehindTheHomeScreen()
+    public void Nobody_attacks_behind_the_home_screen()
     {
         using var game = GameDriver.AtHome(GameOptions.AtLevel(1, """
             room: { width: 5.5, height: 7 }

@@ -1,5 +1,6 @@
 using Tautline.Content;
 using Tautline.Content.Levels;
+using Tautline.Game.Blocks;
 using Tautline.Game.Characters.Enemies.EnemyProperties;
 
 namespace Tautline.Tests;
@@ -9,9 +10,9 @@ public sealed class PatrolTests
     [Theory]
     [InlineData("{ kind: baton, at: [0, 0], patrol: [0, 2, 1], speed: 2, delay: 2, wait: 2 }", 0)]
     [InlineData("{ kind: flyer, at: [0, 5], patrol: [[0, 5], [2, 5], [1, 5]], speed: 2, delay: 2, wait: 2 }", 5)]
-    public void LoopsThroughItsPointsFacingEachLegAndRestingBetween(string entry, float height)
+    public void Loops_through_its_points_facing_each_leg_and_resting_between(string entry, float height)
     {
-        using var game = Arena.Play(entry, walls: "{ from: [-1.5, 0], to: [-1, 8.5] }");
+        using var game = EnemyArena.Play(entry, walls: "{ from: [-1.5, 0], to: [-1, 8.5] }");
         var enemy = game.Enemies[0];
         var mover = enemy.GameObject.Get<PatrolProperty>();
         List<(float X, float Y, float Yaw)> arrivals = [];
@@ -32,9 +33,9 @@ public sealed class PatrolTests
     }
 
     [Fact]
-    public void ACancelledLegStopsDeadWithoutFinishingAndARestartHeadsForTheFirstPoint()
+    public void A_cancelled_leg_stops_dead_without_finishing_and_a_restart_heads_for_the_first_point()
     {
-        using var game = Arena.Play("{ kind: baton, at: [1, 0], patrol: [1, 2.4], delay: 0 }");
+        using var game = EnemyArena.Play("{ kind: baton, at: [1, 0], patrol: [1, 2.4], delay: 0 }");
         var walker = game.Enemies[0].Transform;
         var mover = walker.GameObject.Get<MovableProperty>();
         mover.onMoveFinish = () => Assert.Fail("The leg was cancelled.");
@@ -50,9 +51,9 @@ public sealed class PatrolTests
     }
 
     [Fact]
-    public void APatrolWithNowhereToGoStops()
+    public void A_patrol_with_nowhere_to_go_stops()
     {
-        using var game = Arena.Play("{ kind: baton, at: [1, 0], patrol: [1, 1], delay: 0 }");
+        using var game = EnemyArena.Play("{ kind: baton, at: [1, 0], patrol: [1, 1], delay: 0 }");
 
         game.Run(1);
 
@@ -60,14 +61,14 @@ public sealed class PatrolTests
     }
 
     [Fact]
-    public void AWalkerFallsWhenItsFloorGoesAndStaysDown()
+    public void A_walker_falls_when_its_floor_goes_and_stays_down()
     {
-        using var game = Arena.Play(
+        using var game = EnemyArena.Play(
             "{ kind: baton, at: [1, 3], patrol: [0.5, 2], delay: 0 }",
             objects: "{ kind: planks, from: [0, 2.75], to: [2.75, 3] }");
         game.RunUntil(() => game.Enemies[0].GameObject.Get<MovableProperty>().isMoving);
 
-        Runtime.Current.Scenes.Find<Game.Blocks.BreakableObject>()!.Break();
+        Runtime.Current.Scenes.Find<BreakableObject>()!.Break();
 
         for (var second = 0; second < 5; second++)
         {
@@ -81,7 +82,7 @@ public sealed class PatrolTests
     [InlineData("{ kind: fire, at: [1, 0], patrol: [0, 1], speed: 0 }", "speed above 0")]
     [InlineData("{ kind: shield, at: [1, 0], patrol: [0, 1] }", "unknown key")]
     [InlineData("{ kind: flyer, at: [1, 3], dive-speed: 0 }", "above zero")]
-    public void AMistakeInAnEntryNamesItsLine(string entry, string problem)
+    public void A_mistake_in_an_entry_names_its_line(string entry, string problem)
     {
         var yaml = $"room: {{ width: 5, height: 7 }}\nhero: [-2, 0]\nenemies: [{entry}]";
 

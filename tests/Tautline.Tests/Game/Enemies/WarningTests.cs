@@ -12,7 +12,7 @@ public sealed class WarningTests
     [InlineData(ApproachingBaton)]
     [InlineData("{ kind: fire, at: [2.2, 0], patrol: [-2, 2], delay: 0 }")]
     [InlineData("{ kind: flyer, at: [2, 4] }")]
-    public void TheSignGoesWithItsCause(string entry)
+    public void The_sign_goes_with_its_cause(string entry)
     {
         using var game = PlayUntilWarned(entry);
 
@@ -25,7 +25,7 @@ public sealed class WarningTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWelderWhoStopsShortGivesTimeBackUnlessThePlayerIsAiming(bool isAiming)
+    public void A_welder_who_stops_short_gives_time_back_unless_the_player_is_aiming(bool isAiming)
     {
         using var game = PlayUntilWarned(WelderWhoStopsShort);
         if (isAiming)
@@ -35,11 +35,11 @@ public sealed class WarningTests
 
         game.RunGameTime(0.5f);
 
-        Assert.Equal((false, isAiming), (game.Hero.spiderSense.GameObject.ActiveSelf, Arena.IsSlowed));
+        Assert.Equal((false, isAiming), (game.Hero.spiderSense.GameObject.ActiveSelf, EnemyArena.IsSlowed));
     }
 
     [Fact]
-    public void TheBombOfADeadBomberWarnsOnlyUntilItBursts()
+    public void The_bomb_of_a_dead_bomber_warns_only_until_it_bursts()
     {
         using var game = PlayUntilWarned("{ kind: bomber, at: [2.4, 0] }");
         game.Enemies[0].SetDead();
@@ -53,7 +53,7 @@ public sealed class WarningTests
     }
 
     [Fact]
-    public void ASpentBombLeavesTheWarningOfAnotherDangerUp()
+    public void A_spent_bomb_leaves_the_warning_of_another_danger_up()
     {
         const string Shelf = "{ from: [-2.75, 4.7], to: [0, 5] }";
         using var game = PlayUntilWarned(ApproachingBaton + ", { kind: bomber, at: [-2, 5] }", Shelf);
@@ -63,18 +63,18 @@ public sealed class WarningTests
         bomb.Explosion();
         game.Run(0.2f);
 
-        Assert.True(Arena.IsSlowed);
+        Assert.True(EnemyArena.IsSlowed);
     }
 
     static GameDriver PlayUntilWarned(string enemies, string walls = "")
     {
-        var game = Arena.Play($"{enemies}, {Arena.Bystander}", hero: "0, 0", walls);
-        game.RunUntil(() => Arena.IsSlowed);
+        var game = EnemyArena.Play($"{enemies}, {EnemyArena.Bystander}", hero: "0, 0", walls);
+        game.RunUntil(() => EnemyArena.IsSlowed);
         return game;
     }
 
     static void AssertAllClear(GameDriver game)
     {
-        Assert.Equal((false, false, false), (game.Hero.isDead, game.Hero.spiderSense.GameObject.ActiveSelf, Arena.IsSlowed));
+        Assert.Equal((false, false, false), (game.Hero.isDead, game.Hero.spiderSense.GameObject.ActiveSelf, EnemyArena.IsSlowed));
     }
 }

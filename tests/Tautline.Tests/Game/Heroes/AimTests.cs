@@ -7,7 +7,7 @@ public sealed class AimTests : HeroTest
     static AimController Aim => AimController.Instance;
 
     [Fact]
-    public void AHoldSlowsTimeAndADragSwingsTheShotAroundTheAnchor()
+    public void A_hold_slows_time_and_a_drag_swings_the_shot_around_the_anchor()
     {
         Start();
         var touch = Game.TouchFor(Hero.chest.Position.XY() + Vector2.UnitY);
@@ -29,7 +29,7 @@ public sealed class AimTests : HeroTest
     }
 
     [Fact]
-    public void ATouchOnASkillButtonIsNoShot()
+    public void A_touch_on_a_skill_button_is_no_shot()
     {
         Start((-2.6f, 6));
 
@@ -39,7 +39,7 @@ public sealed class AimTests : HeroTest
     }
 
     [Fact]
-    public void AVisibleKillSlowsTimeForASecondAndIsCountedOnce()
+    public void A_visible_kill_slows_time_for_a_second_and_is_counted_once()
     {
         Start((1.5f, 0), (-2.6f, 6));
         Game.Shoot(Game.Enemies[0].chest.Position.XY());
@@ -53,7 +53,7 @@ public sealed class AimTests : HeroTest
     }
 
     [Fact]
-    public void OnlyThePreviewLetsADragTurnTheHero()
+    public void Only_the_preview_lets_a_drag_turn_the_hero()
     {
         Start();
         Aim.DisableAim();

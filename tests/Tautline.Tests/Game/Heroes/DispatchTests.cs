@@ -92,7 +92,7 @@ public sealed class DispatchTests : HeroTest
 
     [Theory]
     [MemberData(nameof(MoveNames))]
-    public void AShotPlaysItsMoveAndLands(string name)
+    public void A_shot_plays_its_move_and_lands(string name)
     {
         var move = Moves[name];
         Start((-2.6f, 6), (-2.6f, 6));
@@ -117,7 +117,7 @@ public sealed class DispatchTests : HeroTest
     }
 
     [Fact]
-    public void EveryStateHasAClip()
+    public void Every_state_has_a_clip()
     {
         PlaceType[] surfaces = [Ground, Wall, Ceil];
         string[] states =

@@ -9,7 +9,7 @@ public sealed class HatTests : HeroTest
     const int UnknownSkin = -1;
 
     [Fact]
-    public void EachSkinShowsItsOwnHatAloneAndLooksTheSameWhateverWasWornBefore()
+    public void Each_skin_shows_its_own_hat_alone_and_looks_the_same_whatever_was_worn_before()
     {
         Start((2, 0));
         var skins = Enum.GetValues<HeroSkinType>().SelectMany(CharacterManager.Instance.GetHeroSkinsByType).ToList();

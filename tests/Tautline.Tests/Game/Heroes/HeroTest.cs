@@ -1,12 +1,11 @@
 using Tautline.Game.Characters;
 using Tautline.Game.Characters.Enemies;
-using Tautline.Game.Weapons;
 using Tautline.Playtest;
 
 namespace Tautline.Tests;
 
 /// <summary>Plays the real game in one small room, and notes which states the hero plays and whether a rope shows.</summary>
-public abstract class HeroTest : IDisposable
+public abstract class HeroTest : GameTest
 {
     /// <summary>Late enough for both skills.</summary>
     protected const int Level = 6;
@@ -17,8 +16,6 @@ public abstract class HeroTest : IDisposable
     const float ChestHeight = 0.45f;
     const float Precision = 0.005f;
 
-    protected GameDriver Game { get; private set; } = null!;
-
     protected Hero Hero => Game.Hero;
 
     protected List<string> States { get; } = [];
@@ -26,12 +23,6 @@ public abstract class HeroTest : IDisposable
     protected bool SawRope { get; private set; }
 
     protected bool IsFacingLeft => Hero.Transform.Forward.X < 0;
-
-    public void Dispose()
-    {
-        Game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Spans x from -3 to 3 and y from 0 to 8, with a block high on the left. The hero stands in the middle.</summary>
     protected static string Room(params (float X, float Y)[] lookouts) => FormattableString.Invariant($$"""
@@ -89,8 +80,6 @@ public abstract class HeroTest : IDisposable
 
     static string Lookout((float X, float Y) at) => FormattableString.Invariant($"{{ kind: lookout, at: [{at.X}, {at.Y}] }}");
 
-    static bool IsOut(SpiderWeb rope) => rope.GameObject.Get<LineRenderer>().PositionCount > 0;
-
     void Travel(float x, float y)
     {
         ShootAt(x, y);
@@ -99,7 +88,7 @@ public abstract class HeroTest : IDisposable
 
     void Watch()
     {
-        SawRope |= IsOut(Hero.spiderWebLeft) || IsOut(Hero.spiderWebRight);
+        SawRope |= Hero.spiderWebLeft.IsOut() || Hero.spiderWebRight.IsOut();
         if (States.LastOrDefault() != Hero.CurrentAnimationState)
         {
             States.Add(Hero.CurrentAnimationState);

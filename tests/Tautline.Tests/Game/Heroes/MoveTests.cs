@@ -24,7 +24,7 @@ public sealed class MoveTests : HeroTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void WildShootingNeverLeavesTheHeroInAWallOrOutsideTheRoom(int seed)
+    public void Wild_shooting_never_leaves_the_hero_in_a_wall_or_outside_the_room(int seed)
     {
         Start(GameOptions.AtLevel(Level, Cluttered));
         var level = LevelReader.Parse(Level, Cluttered);
@@ -51,7 +51,7 @@ public sealed class MoveTests : HeroTest
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 0)]
-    public void AShotWithoutADirectionOrAtABuriedFaceDoesNothing(float x, float y)
+    public void A_shot_without_a_direction_or_at_a_buried_face_does_nothing(float x, float y)
     {
         Start();
         Hero.Transform.Position = new Vector3(0, 7.7f, 0);
@@ -62,7 +62,7 @@ public sealed class MoveTests : HeroTest
     }
 
     [Fact]
-    public void ARopeWhipsOutAndIsSoonTautFromTheHandToItsHook()
+    public void A_rope_whips_out_and_is_soon_taut_from_the_hand_to_its_hook()
     {
         Start();
         var line = Hero.spiderWebRight.GameObject.Get<LineRenderer>();
@@ -83,7 +83,7 @@ public sealed class MoveTests : HeroTest
     }
 
     [Fact]
-    public void ThreeLimbsComeOffAndOnlyOnce()
+    public void Three_limbs_come_off_and_only_once()
     {
         Start();
         var whole = CountJoints();
@@ -98,7 +98,7 @@ public sealed class MoveTests : HeroTest
     }
 
     [Fact]
-    public void ASecondShotDuringTheWindUpStillStartsFromTheSurface()
+    public void A_second_shot_during_the_wind_up_still_starts_from_the_surface()
     {
         Start();
         ShootAt(3, 4);
@@ -109,7 +109,7 @@ public sealed class MoveTests : HeroTest
     }
 
     [Fact]
-    public void ALongClimbPlaysBothFlyStates()
+    public void A_long_climb_plays_both_fly_states()
     {
         Start(GameOptions.AtLevel(Level, "{ room: { width: 6, height: 12 }, hero: [0, 0] }"));
         ShootAt(0, 12);
@@ -119,7 +119,7 @@ public sealed class MoveTests : HeroTest
     }
 
     [Fact]
-    public void AKnockBackOnTheGroundIsForgottenAtTheLanding()
+    public void A_knock_back_on_the_ground_is_forgotten_at_the_landing()
     {
         Start();
         Hero.MoveAfterRepel(Vector3.UnitX);
@@ -133,7 +133,7 @@ public sealed class MoveTests : HeroTest
     }
 
     [Fact]
-    public void AHeroWhoDiesBeforeAnyShotLosesAndIsNotKnockedAway()
+    public void A_hero_who_dies_before_any_shot_loses_and_is_not_knocked_away()
     {
         Start((2, 0));
 
@@ -150,7 +150,7 @@ public sealed class MoveTests : HeroTest
     [Theory]
     [InlineData(Spot.Ground, true)]
     [InlineData(Spot.Air, false)]
-    public void AWarningSlowsTimeOnlyForARestingHero(Spot spot, bool warns)
+    public void A_warning_slows_time_only_for_a_resting_hero(Spot spot, bool warns)
     {
         Start();
         GoTo(spot);

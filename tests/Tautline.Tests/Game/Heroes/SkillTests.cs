@@ -15,7 +15,7 @@ public sealed class SkillTests : HeroTest
     [InlineData(2, false, false)]
     [InlineData(3, true, false)]
     [InlineData(5, true, true)]
-    public void EachButtonAppearsAtItsLevel(int level, bool speed, bool strength)
+    public void Each_button_appears_at_its_level(int level, bool speed, bool strength)
     {
         using var game = GameDriver.AtHome(GameOptions.AtLevel(level, Room()));
         game.Shared.remoteConfig_MinLevelBuffSpeedAvailable.Value = 3;
@@ -27,7 +27,7 @@ public sealed class SkillTests : HeroTest
     }
 
     [Fact]
-    public void BuffsSpendOneSavedChargeAndTheViewNarrowsWhenTheLastEnds()
+    public void Buffs_spend_one_saved_charge_and_the_view_narrows_when_the_last_ends()
     {
         Start();
         var usualView = ViewSize;
@@ -45,7 +45,7 @@ public sealed class SkillTests : HeroTest
     }
 
     [Fact]
-    public void AnEmptyButtonAsksForAnAdThatBringsChargesButNoBuff()
+    public void An_empty_button_asks_for_an_ad_that_brings_charges_but_no_buff()
     {
         Start();
         List<string> requests = [];
@@ -61,7 +61,7 @@ public sealed class SkillTests : HeroTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnEmptyButtonOffersAnAdThatLoadedBeforeTheMainScene(bool loaded)
+    public void An_empty_button_offers_an_ad_that_loaded_before_the_main_scene(bool loaded)
     {
         using var game = new GameDriver(GameOptions.AtLevel(Level, Room()));
         game.Step();
@@ -78,7 +78,7 @@ public sealed class SkillTests : HeroTest
     }
 
     [Fact]
-    public void ARunningBuffIsHandedToTheNextHeroWithItsTimeAndItsZoom()
+    public void A_running_buff_is_handed_to_the_next_hero_with_its_time_and_its_zoom()
     {
         Start((-2.6f, 6));
         Game.Press(SpeedSkill);
@@ -98,7 +98,7 @@ public sealed class SkillTests : HeroTest
     }
 
     [Fact]
-    public void AReviveEndsTheBuffsAndBringsTheButtonsBack()
+    public void A_revive_ends_the_buffs_and_brings_the_buttons_back()
     {
         Start((-2.6f, 6));
         var usualView = ViewSize;

@@ -16,7 +16,7 @@ public sealed class ThrowTests : HeroTest
     [InlineData(Spot.Ceil, 1.5f, 0, 2.5f, CatchObjectFromCeil, AirThrowObject)]
     [InlineData(Spot.Air, -2.2f, 6, 1.5f, AirPullObjectFromAbove, GroundThrowObject)]
     [InlineData(Spot.Air, 1.5f, 0, 2.5f, AirPullObjectFromBottom, GroundThrowObject)]
-    public void APullKillsTheBodyAndTheNearestEnemyAndEndsOnTheGround(
+    public void A_pull_kills_the_body_and_the_nearest_enemy_and_ends_on_the_ground(
         Spot from, float bodyX, float bodyY, float targetX, string pullState, string throwState)
     {
         // The third enemy is the nearer one only for a throw from the top of the block.
@@ -35,7 +35,7 @@ public sealed class ThrowTests : HeroTest
     [Theory]
     [InlineData(Spot.RightWall)]
     [InlineData(Spot.Air)]
-    public void AfterAThrowTheHeroKnowsTheFloorThatItCameDownOn(Spot from)
+    public void After_a_throw_the_hero_knows_the_floor_that_it_came_down_on(Spot from)
     {
         Start((1.5f, 0), (-1.5f, 0), (-2.6f, 6));
         var floor = Physics.Raycast(Hero.chest.Position, -Vector3.UnitY, LayerMask.Of(Layer.Wall))!.Value.Collider;
@@ -49,7 +49,7 @@ public sealed class ThrowTests : HeroTest
     [Theory]
     [InlineData("")]
     [InlineData("{ kind: crate, at: [2.58, 0], size: 0.8 }")]
-    public void TheLastEnemyIsThrownAtTheWallAndStaysInTheRoom(string objects)
+    public void The_last_enemy_is_thrown_at_the_wall_and_stays_in_the_room(string objects)
     {
         Start(GameOptions.AtLevel(Level, $"{Room((1.5f, 0))}\nobjects: [{objects}]"));
         Pull(Spot.Ground);
@@ -65,7 +65,7 @@ public sealed class ThrowTests : HeroTest
     [InlineData(Spot.RightWall, 2.6f)]
     [InlineData(Spot.Air, 2.74f)]
     [InlineData(Spot.Air, -2.74f)]
-    public void ABodyThrownFromRightBesideAWallStopsAtThatWall(Spot from, float bodyX)
+    public void A_body_thrown_from_right_beside_a_wall_stops_at_that_wall(Spot from, float bodyX)
     {
         Start((bodyX, 0));
         Pull(from);
@@ -77,7 +77,7 @@ public sealed class ThrowTests : HeroTest
     }
 
     [Fact]
-    public void AHeroKilledWhileHoldingTheLastEnemyLoses()
+    public void A_hero_killed_while_holding_the_last_enemy_loses()
     {
         Start((1.5f, 0));
         Pull(Spot.Ground);
@@ -91,7 +91,7 @@ public sealed class ThrowTests : HeroTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AKnockBackDropsTheBodyWhereItIsAndGivesAimingBack(bool brakeOnly)
+    public void A_knock_back_drops_the_body_where_it_is_and_gives_aiming_back(bool brakeOnly)
     {
         Start((1.5f, 0), (-2.6f, 6));
         Pull(Spot.RightWall);
@@ -99,7 +99,8 @@ public sealed class ThrowTests : HeroTest
         var heldAt = Body.chest.Position;
 
         Hero.EndBuffStrength();
-        (brakeOnly ? Hero.SetRepelAffect : (Action)(() => Hero.MoveAfterRepel(-Vector3.UnitX)))();
+        Action knockBack = brakeOnly ? Hero.SetRepelAffect : () => Hero.MoveAfterRepel(-Vector3.UnitX);
+        knockBack();
         Game.Run(1);
 
         Assert.Equal((true, false, true), (Body.isDead, Hero.IsHoldingObject(), AimController.Instance.active));

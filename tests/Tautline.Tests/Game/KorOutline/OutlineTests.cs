@@ -5,7 +5,7 @@ namespace Tautline.Tests;
 public sealed class OutlineTests : EngineTest
 {
     [Fact]
-    public void SmoothingGivesEveryVertexOfACornerTheSameNormalAndIsDoneOnce()
+    public void Smoothing_gives_every_vertex_of_a_corner_the_same_normal_and_is_done_once()
     {
         var cube = TestShapes.Cube(new Submesh(0, 12), new Submesh(12, 24));
 
@@ -17,7 +17,7 @@ public sealed class OutlineTests : EngineTest
     }
 
     [Fact]
-    public void ARendererKeepsOneMaskAndOneFillThroughSwitchingAndANewSkin()
+    public void A_renderer_keeps_one_mask_and_one_fill_through_switching_and_a_new_skin()
     {
         var renderer = new MeshRenderer { Mesh = TestShapes.Cube(), Material = new Material { Name = "old" } };
         var outline = new MeshOutline();
@@ -36,7 +36,7 @@ public sealed class OutlineTests : EngineTest
     }
 
     [Fact]
-    public void RenderersAndAColourGivenAfterCreationAreUsedByTheFirstFrame()
+    public void Renderers_and_a_colour_given_after_creation_are_used_by_the_first_frame()
     {
         var late = Create().Add(new MeshRenderer { Mesh = TestShapes.Cube(), Material = new Material() });
         var owner = Create(self => self.Add(new MeshRenderer { Mesh = TestShapes.Cube(), Material = new Material() }));
@@ -51,7 +51,7 @@ public sealed class OutlineTests : EngineTest
     }
 
     [Fact]
-    public void AnOutlineWithoutRenderersIsAProgrammingError()
+    public void An_outline_without_renderers_is_a_programming_error()
     {
         var error = Assert.Throws<InvalidOperationException>(() => Create().Add(new SkinnedMeshOutline()));
 

@@ -31,7 +31,8 @@ public sealed class AfterLevelTests
         for (var round = 1; round <= 24; round++)
         {
             var wins = round % 3 == 0;
-            (wins ? GameManager.Instance.Win : (Action)GameManager.Instance.Lose)();
+            Action finish = wins ? GameManager.Instance.Win : GameManager.Instance.Lose;
+            finish();
             movesOn = 0;
             game.WaitForScreen(wins ? PanelName.Win : PanelName.Lose);
             for (var taps = 0; game.IsFinished; taps++)

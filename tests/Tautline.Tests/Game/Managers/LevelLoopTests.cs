@@ -60,7 +60,8 @@ public sealed class LevelLoopTests
     {
         using var game = GameDriver.Playing(1);
 
-        (heroDiesFirst ? game.Hero.SetDead : (Action)game.Enemies[0].SetDead)();
+        Action firstDeath = heroDiesFirst ? game.Hero.SetDead : game.Enemies[0].SetDead;
+        firstDeath();
         game.Enemies[0].SetDead();
         game.Hero.SetDead();
 

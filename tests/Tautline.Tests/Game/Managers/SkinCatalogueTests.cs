@@ -8,7 +8,7 @@ namespace Tautline.Tests;
 public sealed class SkinCatalogueTests
 {
     [Fact]
-    public void SkinsAreDistinctUseEveryHatAndAreOfferedAtLevelsOfTheirOwn()
+    public void Skins_are_distinct_use_every_hat_and_are_offered_at_levels_of_their_own()
     {
         using var game = GameDriver.AtHome(GameOptions.AtLevel(1));
         game.Run(1);
@@ -22,7 +22,7 @@ public sealed class SkinCatalogueTests
     }
 
     [Fact]
-    public void AnUnlockSavesOnceAndEndsTheOffer()
+    public void An_unlock_saves_once_and_ends_the_offer()
     {
         using var game = GameDriver.AtHome(GameOptions.AtLevel(1));
         var (catalogue, saves) = (CharacterManager.Instance, 0);
@@ -37,7 +37,7 @@ public sealed class SkinCatalogueTests
     }
 
     [Fact]
-    public void AnIdInTwoRaritiesStopsTheCatalogue()
+    public void An_id_in_two_rarities_stops_the_catalogue()
     {
         using var runtime = new Runtime(seed: 1, new LogRecorder().Logger);
         var common = SkinCatalogue.Of(HeroSkinType.Common);

@@ -21,7 +21,7 @@ public sealed class SoundManagerTests : EngineTest
     (bool IsPlaying, int Starts) Music => (Manager.musicAudioSource.IsPlaying, _played.Count(clip => clip.Name == Sounds.Music));
 
     [Fact]
-    public void EveryEffectPlaysAndAllItsVariantsComeUp()
+    public void Every_effect_plays_and_all_its_variants_come_up()
     {
         foreach (var sfx in Enum.GetValues<Sfx>())
         {
@@ -39,7 +39,7 @@ public sealed class SoundManagerTests : EngineTest
     [Theory]
     [InlineData(true, false, 0)]
     [InlineData(false, true, 1)]
-    public void ADelayedEffectObeysTheSettingOfTheMomentItPlays(bool before, bool after, int plays)
+    public void A_delayed_effect_obeys_the_setting_of_the_moment_it_plays(bool before, bool after, int plays)
     {
         _shared.setting_SoundEnable.Value = before;
         Manager.PlaySfxDelay(Sfx.Kick, delay: 0.2f).Forget();
@@ -52,7 +52,7 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void MusicThatIsOnStartsAfterASecondAndResumesWhereItWasSwitchedOff()
+    public void Music_that_is_on_starts_after_a_second_and_resumes_where_it_was_switched_off()
     {
         _shared.setting_MusicEnable.Value = true;
         Run(0.9f);
@@ -67,7 +67,7 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
-    public void MusicThatWasOffStartsOverWithItsOwnSwitchAndWithNoOther()
+    public void Music_that_was_off_starts_over_with_its_own_switch_and_with_no_other()
     {
         Run(2);
         Assert.Equal((false, 0), Music);

@@ -18,7 +18,7 @@ public sealed class VfxManagerTests : EngineTest
     [InlineData(EffectType.Blood, 5, true)]
     [InlineData(EffectType.TentacleCollision, 15, true)]
     [InlineData(EffectType.HitText, 10, false)]
-    public void APoolGrowsOnlyWhenAllItsCopiesPlayAndThenReusesThem(EffectType type, int size, bool warns)
+    public void A_pool_grows_only_when_all_its_copies_play_and_then_reuses_them(EffectType type, int size, bool warns)
     {
         var copiesAtFirst = VfxManager.Instance.Transform.Children.Count;
 
@@ -36,7 +36,7 @@ public sealed class VfxManagerTests : EngineTest
     }
 
     [Fact]
-    public void TheBloodSettingStopsBloodAlone()
+    public void The_blood_setting_stops_blood_alone()
     {
         _shared.setting_BloodEnable.Value = false;
 

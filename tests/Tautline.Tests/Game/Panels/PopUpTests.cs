@@ -16,7 +16,7 @@ public sealed class PopUpTests
     readonly List<string> _steps = [];
 
     [Fact]
-    public void TheFirstOfferIsFreeHasNoOtherWayOutAndSkipsTheInterstitial()
+    public void The_first_offer_is_free_has_no_other_way_out_and_skips_the_interstitial()
     {
         using var game = Reach(FreeOfferLevel);
         Assert.Equal(["ClaimFreeSkin"], game.Buttons.Select(button => button.Name));
@@ -29,7 +29,7 @@ public sealed class PopUpTests
     }
 
     [Fact]
-    public void RatingThenTheOfferThenTheInterstitialComeOnceEach()
+    public void Rating_then_the_offer_then_the_interstitial_come_once_each()
     {
         using var game = Reach(PaidOfferLevel, rateAt: PaidOfferLevel);
         game.Press("CloseRateUs");
@@ -41,7 +41,7 @@ public sealed class PopUpTests
     }
 
     [Fact]
-    public void ALaterOfferIsClaimedForAnAd()
+    public void A_later_offer_is_claimed_for_an_ad()
     {
         using var game = Reach(PaidOfferLevel, withAds: true);
         game.Press("ClaimSkin");
@@ -58,7 +58,8 @@ public sealed class PopUpTests
     [InlineData("Star5", ServiceCall.RequestReview, false, false)]
     [InlineData("Star5", ServiceCall.LaunchReview, false, false)]
     [InlineData("Star5", ServiceCall.RequestReview, true, false)]
-    public void ARatingPressedTwiceMovesOnOnceWhateverTheStoreDoes(string star, ServiceCall? broken, bool silent, bool rated)
+    public void A_rating_pressed_twice_moves_on_once_whatever_the_store_does(
+        string star, ServiceCall? broken, bool silent, bool rated)
     {
         using var game = Reach(RateLevel);
         if (broken is { } call)
@@ -82,7 +83,7 @@ public sealed class PopUpTests
     }
 
     [Fact]
-    public void EachSwitchChangesItsOwnSettingAndIsSavedAtOnce()
+    public void Each_switch_changes_its_own_setting_and_is_saved_at_once()
     {
         using var game = GameDriver.AtHome(GameOptions.AtLevel(1));
         game.Press("Settings");
@@ -96,7 +97,7 @@ public sealed class PopUpTests
     }
 
     [Fact]
-    public void ThePrivacyButtonsOpenThePageAndOnlyWarnOfABrokenForm()
+    public void The_privacy_buttons_open_the_page_and_only_warn_of_a_broken_form()
     {
         using var game = GameDriver.AtHome(GameOptions.AtLevel(1));
         game.Services.Switchboard.Answer(ServiceCall.ShowConsentForm, Reply.Failure);

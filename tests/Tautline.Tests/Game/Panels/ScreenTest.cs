@@ -5,7 +5,7 @@ using Tautline.Playtest;
 namespace Tautline.Tests;
 
 /// <summary>The whole game on its home screen, at a level after which no pop-up is due. No ad ever loads.</summary>
-public abstract class ScreenTest : IDisposable
+public abstract class ScreenTest : GameTest
 {
     protected const int Level = 60;
 
@@ -23,15 +23,7 @@ public abstract class ScreenTest : IDisposable
         Game = GameDriver.AtHome(new GameOptions { Save = save, LevelYaml = Room });
     }
 
-    protected GameDriver Game { get; }
-
     protected IEnumerable<string> ButtonNames => Game.Buttons.Select(button => button.Name).Order();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static T Find<T>() where T : Component => Runtime.Current.Scenes.Find<T>(includeInactive: true)!;
 

@@ -19,7 +19,7 @@ public sealed class ShopTests
     [InlineData(HeroSkinType.Rare, 599, 0)]
     [InlineData(HeroSkinType.Rare, 1250, 2)]
     [InlineData(HeroSkinType.Common, 9000, 3)]
-    public void CoinsBuySkinsWhileBothLastAndAreNeverSavedWithoutTheirSkin(HeroSkinType tab, int coins, int bought)
+    public void Coins_buy_skins_while_both_last_and_are_never_saved_without_their_skin(HeroSkinType tab, int coins, int bought)
     {
         using var game = OpenShop(coins);
         var price = tab == HeroSkinType.Common ? 400 : 600;
@@ -45,7 +45,7 @@ public sealed class ShopTests
     [InlineData("RareTab", "RandomForAd", HeroSkinType.Rare)]
     [InlineData("RareTab", "Skin10", HeroSkinType.Rare)]
     [InlineData("EpicTab", "UnlockForAd", HeroSkinType.Epic)]
-    public void AnAdUnlocksASkinThatIsWornAfterARestart(string tab, string button, HeroSkinType rarity)
+    public void An_ad_unlocks_a_skin_that_is_worn_after_a_restart(string tab, string button, HeroSkinType rarity)
     {
         MemoryFiles files;
         using (var game = OpenShop(coins: 0))
@@ -65,7 +65,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void APressOnUnlockWhileTheRowStillMovesUnlocksTheTappedSkin()
+    public void A_press_on_unlock_while_the_row_still_moves_unlocks_the_tapped_skin()
     {
         using var game = OpenShop(coins: 0);
         game.Press("EpicTab");
@@ -81,7 +81,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 1)]
-    public void ADraggedRowSnapsAndItsSkinIsKeptOnlyWhenOwned(bool owned, int worn)
+    public void A_dragged_row_snaps_and_its_skin_is_kept_only_when_owned(bool owned, int worn)
     {
         using var game = OpenShop(coins: 0, owned ? [1, 2] : [1]);
         var first = Card(1).ScreenPosition;
@@ -96,7 +96,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void EveryVisitRestsAboveTheBannerAndSelectsTheWornSkin()
+    public void Every_visit_rests_above_the_banner_and_selects_the_worn_skin()
     {
         using var game = OpenShop(coins: 0);
         foreach (var claimed in new[] { 13, 2 })
@@ -114,7 +114,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheShelfStaysAboveTheBannerInAResizedWindow()
+    public void The_shelf_stays_above_the_banner_in_a_resized_window()
     {
         using var game = OpenShop(coins: 0);
         var lift = ShopPanel.Instance.container.ScreenPosition.Y;
@@ -129,7 +129,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheHeroTurnsUnderTheFingerAndFacesTheLevelAgainAfterwards()
+    public void The_hero_turns_under_the_finger_and_faces_the_level_again_afterwards()
     {
         using var game = OpenShop(coins: 0);
         var before = game.Hero.Transform.Forward;
@@ -144,7 +144,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void ASingleCardStaysInTheMiddle()
+    public void A_single_card_stays_in_the_middle()
     {
         using var game = OpenShop(coins: 0);
         var shop = ShopPanel.Instance;

@@ -24,8 +24,7 @@ public sealed class HudTests : ScreenTest
     [InlineData(new[] { 1f, 1, 1, 1, 1, 1, 1 }, "first-blood double triple quadra penta legendary legendary", "legendary")]
     public void Kills_are_announced_by_the_gaps_between_them(float[] pausesAfterKills, string voices, string? lastPicture)
     {
-        List<string> played = [];
-        Runtime.Current.Mixer.Played += (clip, _) => played.Add(clip.Name);
+        var played = Game.ListenToSounds();
 
         foreach (var pause in pausesAfterKills)
         {

@@ -4,7 +4,7 @@ using Tautline.Playtest;
 namespace Tautline.Tests;
 
 /// <summary>The real game in a plain room with the given cast.</summary>
-static class Arena
+static class EnemyArena
 {
     /// <summary>Keeps a level from being won: it stands on a ledge in the top right corner, out of every line of fire.</summary>
     public const string Bystander = "{ kind: lookout, at: [2.4, 7] }";
@@ -21,13 +21,6 @@ static class Arena
     }
 
     public static bool IsSlowed => Time.Scale < 1;
-
-    /// <summary>Runs that much game time, however slowly it passes.</summary>
-    public static void RunGameTime(this GameDriver game, float seconds)
-    {
-        var end = Time.Now + seconds;
-        game.RunUntil(() => Time.Now >= end, seconds: 1 + 11 * seconds);
-    }
 
     public static bool IsPlaying(string effectName)
     {
