@@ -29,7 +29,7 @@ static class GameSteps
     public static List<string> ListenToSounds(this GameDriver game)
     {
         List<string> heard = [];
-        game.Game.Runtime.Mixer.Played += (clip, _) => heard.Add(clip.Name);
+        game.Runtime.Mixer.Played += (clip, _) => heard.Add(clip.Name);
         return heard;
     }
 

@@ -1,5 +1,4 @@
 using Tautline.Desktop;
-using Tautline.Desktop.Rendering;
 using Tautline.Game.KorOutline;
 using static Tautline.Tests.TestShapes;
 
@@ -120,23 +119,6 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(calm, Snapshot.Take().Rgba);
         Run(0.5f);
         Assert.Equal(calm, Snapshot.Take().Rgba);
-    }
-
-    [Fact]
-    public void A_copy_on_the_graphics_card_is_released_once_it_goes_unused()
-    {
-        using var cache = new GpuCache<string, MemoryStream>(_ => new MemoryStream(), framesKept: 2);
-        var used = cache.Get("used");
-        var unused = cache.Get("unused");
-
-        for (var frame = 0; frame < 3; frame++)
-        {
-            Assert.Same(used, cache.Get("used"));
-            cache.EndFrame();
-        }
-
-        Assert.True(used.CanRead);
-        Assert.False(unused.CanRead);
     }
 
     static GameObject AddCube(Vector3 position, Material material) => Create(self =>

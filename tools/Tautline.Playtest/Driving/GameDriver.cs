@@ -61,6 +61,8 @@ public sealed partial class GameDriver : IDisposable
 
     public TautlineGame Game { get; }
 
+    public Runtime Runtime => Game.Runtime;
+
     public MemoryFiles Files { get; }
 
     public LogRecorder Logged { get; } = new();

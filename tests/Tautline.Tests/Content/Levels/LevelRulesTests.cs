@@ -41,7 +41,7 @@ public sealed class LevelRulesTests
 
     static IEnumerable<string> LayoutMistakes(LevelFile file)
     {
-        if (!AssetFiles.ReadText($"levels/{file.Number:00}.yaml").StartsWith("# "))
+        if (!AssetFiles.ReadText(LevelReader.PathOf(file.Number)).StartsWith("# "))
         {
             yield return "the first line does not state its idea";
         }

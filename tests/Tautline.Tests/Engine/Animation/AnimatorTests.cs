@@ -55,7 +55,8 @@ public sealed class AnimatorTests : EngineTest
     {
         _animator.CrossFade("Rise", 0);
         Run(0.5f);
-        (restart ? (Action<string, float>)_animator.Restart : _animator.CrossFade)(state, 0);
+        Action<string, float> play = restart ? _animator.Restart : _animator.CrossFade;
+        play(state, 0);
         Run(0.25f);
         Assert.Equal(height, Height, Tolerance);
     }

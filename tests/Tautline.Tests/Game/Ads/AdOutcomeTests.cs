@@ -46,7 +46,7 @@ public sealed class AdOutcomeTests : LiveAdsTest
         ReachHome();
 
         Assert.Equal(LevelWithAds + 1, LevelManager.Instance.currentLevel!.id);
-        Assert.Equal((1, false, false), (Time.Scale, Time.IsHeld, Game.Game.Runtime.Mixer.IsPaused));
+        Assert.Equal((1, false, false), (Time.Scale, Time.IsHeld, Game.Runtime.Mixer.IsPaused));
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class AdOutcomeTests : LiveAdsTest
         var gameTime = Time.Now;
         Assert.Equal([AdParts.ActionButton], Game.Buttons.Select(button => button.Name));
         Assert.False(Game.TryRunUntil(() => Game.CanPress(AdParts.CloseButton), SampleModal.RewardSeconds - 0.1f));
-        Assert.True(Time.Now == gameTime && Game.Game.Runtime.Mixer.IsPaused);
+        Assert.True(Time.Now == gameTime && Game.Runtime.Mixer.IsPaused);
 
         Game.CloseAd();
         Game.RunUntil(() => !Game.Hero.isDead && !Game.IsShowing(PanelName.Lose), seconds: 1);

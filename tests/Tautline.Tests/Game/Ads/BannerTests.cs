@@ -94,7 +94,7 @@ public sealed class BannerTests : LiveAdsTest
     public void The_mrec_stands_at_its_true_size_exactly_while_a_result_screen_is_up(int width, int height, bool enableBanner)
     {
         Configure(config => config with { enableBanner = enableBanner });
-        Game.Game.Runtime.Screen.Resize(width, height);
+        Game.Runtime.Screen.Resize(width, height);
         Start();
         var mrec = Stage.Views.Single(view => view.Shape == SampleShape.Rectangle);
         Assert.Equal(50 * Screen.Density, Game.Shared.var_BannerHeight.Value);

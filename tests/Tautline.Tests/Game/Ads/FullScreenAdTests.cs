@@ -110,11 +110,11 @@ public sealed class FullScreenAdTests : LiveAdsTest
 
         Game.Shared.event_AppOpenAdsBlock.Raise(Constants.AppOpenBlockTime);
         Game.Run(Constants.AppOpenBlockTime - 0.1f);
-        Game.Game.Runtime.SetPaused(false);
+        Game.Runtime.SetPaused(false);
         Assert.False(Game.IsAdUp);
 
         Game.Run(0.2f);
-        Game.Game.Runtime.SetPaused(false);
+        Game.Runtime.SetPaused(false);
         Assert.Equal(SampleModalKind.AppOpen, Stage.Modal?.Kind);
     }
 

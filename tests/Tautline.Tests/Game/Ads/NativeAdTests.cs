@@ -168,7 +168,7 @@ public sealed class NativeAdTests : LiveAdsTest
     public void The_page_stops_time_and_sound_behind_its_countdown_and_gives_them_back_as_they_were()
     {
         Start();
-        var mixer = Game.Game.Runtime.Mixer;
+        var mixer = Game.Runtime.Mixer;
         var closed = 0;
         Time.Scale = 0.5f;
 
@@ -190,7 +190,7 @@ public sealed class NativeAdTests : LiveAdsTest
     [InlineData(1620, 2880)]
     public void The_cards_stay_between_the_banner_and_the_close_button_in_any_window(int width, int height)
     {
-        Game.Game.Runtime.Screen.Resize(width, height);
+        Game.Runtime.Screen.Resize(width, height);
         Start();
 
         Page.Show(null);
