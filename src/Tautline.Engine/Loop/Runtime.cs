@@ -80,6 +80,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Tells the game that the app left the foreground, or came back to it. It is silent while away.</summary>
     public void SetPaused(bool paused)
     {
+        // Listeners first, so that no sound slips out before an ad that they open.
+        Components.Run<IPauseListener>(listener => listener.OnApplicationPause(paused));
         if (paused)
         {
             Mixer.Pause(this);
@@ -88,8 +90,6 @@ public sealed class Runtime : IDisposable
         {
             Mixer.Resume(this);
         }
-
-        Components.Run<IPauseListener>(listener => listener.OnApplicationPause(paused));
     }
 
     /// <summary>Logs why the game cannot go on, and leaves it to the host to end the program.</summary>

@@ -85,8 +85,12 @@ public sealed class LocalRemoteConfig(Switchboard switchboard, IPlayerFiles file
     {
         try
         {
-            _fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(files.Read(FileName) ?? shipped, HandWritten)
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(files.Read(FileName) ?? shipped, HandWritten)
                 ?? throw new JsonException("It holds no object.");
+
+            // A broken escape shows only when its text is decoded, which must not wait until half the values are applied.
+            JsonSerializer.Serialize(Stream.Null, values);
+            _fetched = values;
             return true;
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())

@@ -43,6 +43,7 @@ public sealed class RemoteConfigTests : LiveAdsTest
     [InlineData("[]")]
     [InlineData("null")]
     [InlineData("")]
+    [InlineData("""{ "showRateLevelData": "\ud800" }""")]
     public void A_file_that_cannot_be_parsed_is_a_failed_fetch_that_leaves_the_cache_in_force(string broken)
     {
         UseRemoteConfig("""{ "minLevelShowAd": 9, "showRateLevelData": "2|4", "adMobInterIdChain": "A" }""");
