@@ -21,7 +21,7 @@ sealed class GameHost : IDisposable
         _window = window;
         _runtime = runtime;
         _events = new WindowEvents(window, runtime);
-        _renderer = new FrameRenderer(window.Gl);
+        _renderer = new FrameRenderer(window.Gl, waitsForBakes: false);
         FitScreen();
         runtime.Log.Info($"Drawing {_area.Width} x {_area.Height} with {window.Gl.GetStringS(StringName.Renderer)}.");
     }
@@ -57,13 +57,13 @@ sealed class GameHost : IDisposable
     {
         _list.Collect();
         _warmUp.AddNextSample(_list);
-        var picture = _renderer.Draw(_list, _area.Width, _area.Height);
-        if (_window.PixelSize != picture.Size)
+        var target = RenderTarget.InWindow(_window.Gl, _area);
+        if (_window.PixelSize != target.Size)
         {
             _window.Clear();
         }
 
-        picture.CopyToWindow(_area.X, _area.Y);
+        _renderer.Draw(_list, target);
         _window.Swap();
     }
 

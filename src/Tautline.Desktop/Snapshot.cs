@@ -39,7 +39,7 @@ public static class Snapshot
 
         public Studio()
         {
-            _renderer = new FrameRenderer(_window.Gl);
+            _renderer = new FrameRenderer(_window.Gl, waitsForBakes: true);
             _window.ReleaseCurrent();
         }
 
@@ -55,7 +55,9 @@ public static class Snapshot
                 _window.MakeCurrent();
                 try
                 {
-                    return _renderer.Draw(list ?? _collected, width, height).ReadPixels();
+                    using var canvas = new TextureCanvas(_window.Gl, width, height);
+                    _renderer.Draw(list ?? _collected, canvas.Target);
+                    return canvas.Target.ReadPixels();
                 }
                 finally
                 {

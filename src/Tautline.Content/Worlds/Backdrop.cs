@@ -14,7 +14,7 @@ sealed class Backdrop(World world) : Component, IDrawable
     // Steps that never line up, which scatter any number of points evenly.
     static readonly Vector3 Scatter = new(0.8191725f, 0.6710436f, 0.5497005f);
 
-    static readonly Material Plain = new() { Blend = Blend.Alpha, Order = SceneryOrder.Sky };
+    static readonly Material Plain = new() { Blend = Blend.Alpha, Order = SceneryOrder.Sky, IsBackdrop = true };
 
     readonly Material[] _layerPaints = [.. world.Layers.Select(layer => layer.Drawing.ToMaterial(Blend.Alpha, SceneryOrder.Sky))];
     readonly Material _flockPaint = world.Flock.Drawing.ToMaterial(Blend.Alpha, SceneryOrder.Sky);

@@ -25,8 +25,14 @@ sealed class BlockMeshes(BlockStyle style)
     readonly FlatMesh _faces = new(style.Face.ToMaterial(Blend.Opaque, SceneryOrder.BlockFaces));
     readonly FlatMesh _trim = new(style.Trim.ToMaterial(Blend.Alpha, SceneryOrder.Trim));
     readonly FlatMesh _paint = new(new Material { Name = "Bevels", Shading = Shading.Unlit, Order = SceneryOrder.Bevels });
-    readonly FlatMesh _shadows = new(
-        new Material { Name = "Shadows", Shading = Shading.Unlit, Blend = Blend.Alpha, Order = SceneryOrder.Shadows });
+    readonly FlatMesh _shadows = new(new Material
+    {
+        Name = "Shadows",
+        Shading = Shading.Unlit,
+        Blend = Blend.Alpha,
+        Order = SceneryOrder.Shadows,
+        IsBackdrop = true,
+    });
 
     public IEnumerable<FlatMesh> Build(IReadOnlyList<Rect> walls, WallUnion union, Rect room)
     {

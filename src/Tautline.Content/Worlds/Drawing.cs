@@ -18,6 +18,13 @@ public sealed record Drawing(Texture Texture, Rect Area)
 
     public Rect AreaAt(Vector2 origin, Vector2 stretch) => Rect.Between(origin + Area.Min * stretch, origin + Area.Max * stretch);
 
-    public Material ToMaterial(Blend blend, int order) =>
-        new() { Name = Texture.Name, Shading = Shading.Unlit, Texture = Texture, Blend = blend, Order = order };
+    public Material ToMaterial(Blend blend, int order) => new()
+    {
+        Name = Texture.Name,
+        Shading = Shading.Unlit,
+        Texture = Texture,
+        Blend = blend,
+        Order = order,
+        IsBackdrop = SceneryOrder.IsBackdrop(order),
+    };
 }

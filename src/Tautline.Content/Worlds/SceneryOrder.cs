@@ -18,4 +18,7 @@ static class SceneryOrder
     public const int WallProps = -53;
     public const int StandingProps = -51;
     public const int Trim = -50;
+
+    /// <summary>The back wall, what hangs on it and what is seen past it.</summary>
+    public static bool IsBackdrop(int order) => order is BackWall or <= WallProps;
 }

@@ -4,71 +4,98 @@ using Texture = Tautline.Engine.Texture;
 namespace Tautline.Desktop.Rendering;
 
 /// <summary>
-/// Turns a draw list into a picture: the world with anti-aliasing, a ripple while one plays, and the screen shapes on top.
-/// Those come last because their art has smooth edges of its own, and samples are dear without a graphics card.
+/// Turns a draw list into a picture: the backdrop, the rest of the world with anti-aliasing, a ripple while one plays, and the
+/// screen shapes on top. Only that middle layer is multisampled: the art of the others has smooth edges of its own, and
+/// samples are dear without a graphics card.
 /// </summary>
 sealed class FrameRenderer : IDisposable
 {
-    const int WantedSamples = 4;
-
     readonly GL _gl;
-    readonly int _samples;
     readonly TextureStore _textures;
     readonly MeshPainter _meshes;
     readonly ShapePainter _shapes;
     readonly WorldPass _world;
-    readonly RipplePass _ripple;
+    readonly CoverPass _cover;
     readonly ScreenPass _screen;
     readonly DrawList _modelList = new();
-    FrameTargets? _targets;
+    (int Width, int Height) _size;
+    SmoothCanvas? _foreground;
+    TextureCanvas? _unbent;
 
-    public FrameRenderer(GL gl)
+    /// <param name="waitsForBakes">Whether the first picture of a new size has to be crisp already.</param>
+    public FrameRenderer(GL gl, bool waitsForBakes)
     {
         _gl = gl;
-        _samples = Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
-        _textures = new TextureStore(gl, DrawModel);
+        _textures = new TextureStore(gl, DrawModel, waitsForBakes);
         _meshes = new MeshPainter(gl, _textures);
         _shapes = new ShapePainter(gl, _textures);
         _world = new WorldPass(gl, _meshes, _shapes);
-        _ripple = new RipplePass(gl);
+        _cover = new CoverPass(gl);
         _screen = new ScreenPass(gl, _shapes);
     }
 
-    /// <summary>Returns the target that holds the picture until the next call.</summary>
-    public RenderTarget Draw(DrawList list, int width, int height)
+    public void Draw(DrawList list, RenderTarget target)
     {
-        if (_targets is null || _targets.World.Size != (width, height))
+        if (_size != target.Size)
         {
-            _targets?.Dispose();
-            _targets = new FrameTargets(_gl, width, height, _samples);
+            ReleaseCanvases();
+            _size = target.Size;
         }
 
-        _textures.ScreenWidth = width;
+        _textures.ScreenWidth = target.Size.Width;
         LoadTextures(list);
 
-        var finished = _targets.Finished.Target;
-        _targets.World.Bind();
-        _world.Draw(list);
-        _targets.World.CopyTo(list.Ripple is null ? finished : _targets.Unbent.Target);
-        finished.Bind();
-        if (list.Ripple is { } ripple)
+        target.Begin(list.Background);
+        if (list.Meshes.Length + list.World.Runs.Length > 0)
         {
-            _ripple.Draw(_targets.Unbent.Texture, ripple);
+            DrawWorld(list, target);
         }
 
-        _screen.Draw(list.Screen, width, height);
+        if (list.Ripple is { } ripple)
+        {
+            Bend(target, ripple);
+        }
+
+        _screen.Draw(list.Screen, target);
         _meshes.EndFrame();
         _textures.EndFrame();
-        return finished;
     }
 
     public void Dispose()
     {
-        _targets?.Dispose();
-        _ripple.Dispose();
+        ReleaseCanvases();
+        _cover.Dispose();
         _shapes.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
+    }
+
+    void ReleaseCanvases()
+    {
+        _foreground?.Dispose();
+        _unbent?.Dispose();
+        (_foreground, _unbent) = (null, null);
+    }
+
+    // The backdrop goes first, so that a software driver's threads fill its pixels while this one poses the figures.
+    void DrawWorld(DrawList list, RenderTarget target)
+    {
+        _world.Draw(list, backdrop: true);
+
+        _foreground ??= new SmoothCanvas(_gl, target.Size.Width, target.Size.Height);
+        _foreground.Target.Begin(color: default);
+        _world.Draw(list, backdrop: false);
+
+        target.Bind();
+        _cover.Overlay(_foreground);
+    }
+
+    void Bend(RenderTarget target, ScreenRipple ripple)
+    {
+        _unbent ??= new TextureCanvas(_gl, target.Size.Width, target.Size.Height);
+        target.CopyTo(_unbent.Target);
+        target.Bind();
+        _cover.Ripple(_unbent.Texture, ripple);
     }
 
     // A model's picture has a pass of its own, which must not start in the middle of the frame's.
@@ -106,11 +133,11 @@ sealed class FrameRenderer : IDisposable
 
         var (width, height) = texture.PixelSize(_textures.ScreenWidth);
         var picture = new GpuTexture(_gl, width, height);
-        using var resolved = RenderTarget.Into(_gl, picture);
-        using var multisampled = RenderTarget.Multisampled(_gl, width, height, _samples);
-        multisampled.Bind();
-        _world.Draw(_modelList);
-        multisampled.CopyTo(resolved);
+        using var resolved = RenderTarget.Into(_gl, picture.Handle, picture.Size);
+        using var smooth = new SmoothCanvas(_gl, width, height);
+        smooth.Target.Begin(_modelList.Background);
+        _world.Draw(_modelList, backdrop: false);
+        smooth.Target.CopyTo(resolved);
         picture.MakeMipmaps();
         return picture;
     }

@@ -18,11 +18,14 @@ static class GlExtensions
 
     public static void WriteColor(this GL gl, bool on) => gl.ColorMask(on, on, on, on);
 
-    /// <summary>Every shader writes premultiplied colour.</summary>
+    /// <summary>Every shader writes premultiplied colour. Added light leaves the alpha alone, for it hides nothing.</summary>
     public static void SetBlend(this GL gl, Blend blend)
     {
+        var (kept, cover) = blend == Blend.Additive
+            ? (BlendingFactor.One, BlendingFactor.Zero)
+            : (BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One);
         gl.Switch(EnableCap.Blend, blend != Blend.Opaque);
-        gl.BlendFunc(BlendingFactor.One, blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(BlendingFactor.One, kept, cover, kept);
     }
 
     public static void SetDepth(this GL gl, DepthTest test, bool write)

@@ -1,51 +1,79 @@
 using Silk.NET.OpenGL;
+using Tautline.Desktop.Windowing;
 
 namespace Tautline.Desktop.Rendering;
 
-/// <summary>A picture with depth and stencil that can be drawn into.</summary>
-sealed class RenderTarget : IDisposable
+/// <summary>A picture with depth and stencil that can be drawn into: a texture, or a part of the window.</summary>
+readonly struct RenderTarget : IDisposable
 {
+    const uint Window = 0;
+
     readonly GL _gl;
     readonly uint _framebuffer;
-    readonly List<uint> _renderbuffers = [];
+    readonly uint _depth;
+    readonly (int X, int Y) _corner;
 
-    RenderTarget(GL gl, int width, int height, int samples)
-    {
-        _gl = gl;
-        Size = (width, height);
-        _framebuffer = gl.GenFramebuffer();
-        Bind();
-        AttachStorage(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
-    }
+    RenderTarget(GL gl, uint framebuffer, uint depth, (int, int) corner, (int, int) size) =>
+        (_gl, _framebuffer, _depth, _corner, Size) = (gl, framebuffer, depth, corner, size);
 
     public (int Width, int Height) Size { get; }
 
-    public static RenderTarget Multisampled(GL gl, int width, int height, int samples)
-    {
-        var target = new RenderTarget(gl, width, height, samples);
-        target.AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        return target;
-    }
+    /// <summary>It owns nothing, and need not be released.</summary>
+    public static RenderTarget InWindow(GL gl, Letterbox area) =>
+        new(gl, Window, depth: 0, (area.X, area.Y), (area.Width, area.Height));
 
     /// <summary>A target that draws into a texture, which stays its caller's to release.</summary>
-    public static RenderTarget Into(GL gl, GpuTexture texture)
+    public static RenderTarget Into(GL gl, uint texture, (int Width, int Height) size, uint samples = 0)
     {
-        var target = new RenderTarget(gl, texture.Size.Width, texture.Size.Height, samples: 0);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Handle, 0);
+        const RenderbufferTarget Storage = RenderbufferTarget.Renderbuffer;
+        const FramebufferTarget Bound = FramebufferTarget.Framebuffer;
+        var target = new RenderTarget(gl, gl.GenFramebuffer(), gl.GenRenderbuffer(), corner: default, size);
+        target.Bind();
+        gl.BindRenderbuffer(Storage, target._depth);
+        gl.RenderbufferStorageMultisample(Storage, samples, InternalFormat.Depth24Stencil8, (uint)size.Width, (uint)size.Height);
+        gl.FramebufferRenderbuffer(Bound, FramebufferAttachment.DepthStencilAttachment, Storage, target._depth);
+        gl.FramebufferTexture(Bound, FramebufferAttachment.ColorAttachment0, texture, level: 0);
         return target;
     }
 
     public void Bind()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        _gl.Viewport(_corner.X, _corner.Y, (uint)Size.Width, (uint)Size.Height);
     }
 
-    /// <summary>Copies the picture to a target of the same size, averaging its samples.</summary>
-    public void CopyTo(RenderTarget target) => CopyTo(target._framebuffer, 0, 0);
+    /// <summary>Binds it and empties its colour, depth and stencil.</summary>
+    public void Begin(Color color)
+    {
+        Bind();
+        Clip(new Rect(0, 0, Size.Width, Size.Height));
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        Clip(null);
+    }
 
-    public void CopyToWindow(int x, int y) => CopyTo(0, x, y);
+    /// <summary>Keeps what is drawn next inside a rectangle of its pixels, or lifts that limit.</summary>
+    public void Clip(Rect? clip)
+    {
+        _gl.Switch(EnableCap.ScissorTest, clip is not null);
+        if (clip is { } rect)
+        {
+            var min = Vector2.Round(rect.Min);
+            var size = Vector2.Max(Vector2.Zero, Vector2.Round(rect.Max) - min);
+            _gl.Scissor(_corner.X + (int)min.X, _corner.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
+        }
+    }
+
+    /// <summary>Copies the picture to a texture of the same size, averaging its samples.</summary>
+    public void CopyTo(RenderTarget texture)
+    {
+        var ((x, y), (width, height)) = (_corner, Size);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, texture._framebuffer);
+        _gl.BlitFramebuffer(
+            x, y, x + width, y + height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
 
     public Pixels ReadPixels()
     {
@@ -56,7 +84,7 @@ sealed class RenderTarget : IDisposable
         for (var row = 0; row < height; row++)
         {
             var bytes = rgba.AsSpan((height - 1 - row) * rowLength, rowLength);
-            _gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+            _gl.ReadPixels(_corner.X, _corner.Y + row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
         }
 
         return new Pixels(width, height, rgba);
@@ -65,25 +93,6 @@ sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffer(_framebuffer);
-        _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
-    }
-
-    void CopyTo(uint framebuffer, int x, int y)
-    {
-        var (width, height) = Size;
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(
-            0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
-
-    void AttachStorage(FramebufferAttachment attachment, InternalFormat format, int samples)
-    {
-        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
-        var renderbuffer = _gl.GenRenderbuffer();
-        _renderbuffers.Add(renderbuffer);
-        _gl.BindRenderbuffer(Target, renderbuffer);
-        _gl.RenderbufferStorageMultisample(Target, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, renderbuffer);
+        _gl.DeleteRenderbuffer(_depth);
     }
 }

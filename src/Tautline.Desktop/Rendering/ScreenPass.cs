@@ -7,48 +7,32 @@ sealed class ScreenPass(GL gl, ShapePainter painter)
 {
     readonly List<(int Order, int Index)> _sequence = [];
 
-    public void Draw(ScreenShapes shapes, int width, int height)
+    /// <summary>The target is bound, and its stencil empty.</summary>
+    public void Draw(ScreenShapes shapes, RenderTarget target)
     {
-        var usesMasks = false;
         _sequence.Clear();
         for (var i = 0; i < shapes.Runs.Length; i++)
         {
             _sequence.Add((shapes.Runs[i].State.Order, i));
-            usesMasks |= shapes.Runs[i].State.MaskUse == MaskUse.AddMask;
-        }
-
-        if (usesMasks)
-        {
-            gl.Clear(ClearBufferMask.StencilBufferBit);
         }
 
         _sequence.Sort();
         gl.SetBlend(Blend.Alpha);
+        var (width, height) = target.Size;
         painter.Begin(shapes.Vertices, Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1));
         foreach (var (_, index) in _sequence)
         {
             ref readonly var run = ref shapes.Runs[index];
             var isMask = run.State.MaskUse is MaskUse.AddMask or MaskUse.RemoveMask;
             gl.WriteColor(!isMask);
-            SetClip(run.State.Clip);
+            target.Clip(run.State.Clip);
             SetMask(run.State.MaskUse, run.State.MaskDepth);
             painter.Draw(run, isMask ? ShaderFeatures.Cutout : ShaderFeatures.None);
         }
 
         gl.WriteColor(true);
-        gl.Disable(EnableCap.ScissorTest);
+        target.Clip(null);
         gl.Disable(EnableCap.StencilTest);
-    }
-
-    void SetClip(Rect? clip)
-    {
-        gl.Switch(EnableCap.ScissorTest, clip is not null);
-        if (clip is { } rect)
-        {
-            var min = Vector2.Round(rect.Min);
-            var size = Vector2.Max(Vector2.Zero, Vector2.Round(rect.Max) - min);
-            gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
-        }
     }
 
     void SetMask(MaskUse use, int depth)

@@ -4,7 +4,8 @@ using Tautline.Content;
 namespace Tautline.Desktop.Rendering;
 
 /// <summary>The programs made from one pair of files in <c>assets/shaders</c>, each compiled when it is first needed.</summary>
-sealed class ShaderVariants(GL gl, string name) : IDisposable
+/// <param name="vertexName">For a fragment shader that shares a vertex shader with others.</param>
+sealed class ShaderVariants(GL gl, string name, string? vertexName = null) : IDisposable
 {
     public const int RowsPerPose = 3;
 
@@ -42,6 +43,7 @@ sealed class ShaderVariants(GL gl, string name) : IDisposable
             {string.Concat(defines)}
             """;
         var patterns = features.HasFlag(ShaderFeatures.Patterned) ? Source("patterns.glsl") : "";
-        return new ShaderProgram(gl, name, header + Source($"{name}.vert"), header + patterns + Source($"{name}.frag"));
+        var vertexSource = Source($"{vertexName ?? name}.vert");
+        return new ShaderProgram(gl, name, header + vertexSource, header + patterns + Source($"{name}.frag"));
     }
 }

@@ -8,7 +8,7 @@ sealed class TextureCanvas : IDisposable
     public TextureCanvas(GL gl, int width, int height)
     {
         Texture = new GpuTexture(gl, width, height);
-        Target = RenderTarget.Into(gl, Texture);
+        Target = RenderTarget.Into(gl, Texture.Handle, Texture.Size);
     }
 
     public GpuTexture Texture { get; }

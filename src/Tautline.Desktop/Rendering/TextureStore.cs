@@ -9,13 +9,16 @@ sealed class TextureStore : IDisposable
     const int FramesKept = 1800;
 
     readonly GpuCache<Texture, GpuTexture> _copies;
+    readonly bool _waitsForBakes;
 
-    public TextureStore(GL gl, Func<Texture, GpuTexture> drawModel)
+    /// <param name="waitsForBakes">Otherwise a texture keeps its old size for the frames that baking the new one takes.</param>
+    public TextureStore(GL gl, Func<Texture, GpuTexture> drawModel, bool waitsForBakes)
     {
         _copies = new GpuCache<Texture, GpuTexture>(Upload, FramesKept);
+        _waitsForBakes = waitsForBakes;
 
         GpuTexture Upload(Texture texture) => texture.Model is null
-            ? GpuTexture.From(gl, texture.GetPixels(ScreenWidth), texture.Repeats, texture.Mipmapped)
+            ? GpuTexture.From(gl, PixelsOf(texture), texture.Repeats, texture.Mipmapped)
             : drawModel(texture);
     }
 
@@ -24,7 +27,7 @@ sealed class TextureStore : IDisposable
     public GpuTexture Get(Texture texture)
     {
         var copy = _copies.Get(texture);
-        if (copy.Size == texture.PixelSize(ScreenWidth))
+        if (copy.Size == texture.PixelSize(ScreenWidth) || (texture.Model is null && copy.Size == PixelsOf(texture).Size))
         {
             return copy;
         }
@@ -36,4 +39,6 @@ sealed class TextureStore : IDisposable
     public void EndFrame() => _copies.EndFrame();
 
     public void Dispose() => _copies.Dispose();
+
+    Pixels PixelsOf(Texture texture) => _waitsForBakes ? texture.GetPixels(ScreenWidth) : texture.GetPixelsAtHand(ScreenWidth);
 }

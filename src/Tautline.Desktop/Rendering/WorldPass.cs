@@ -17,16 +17,12 @@ sealed class WorldPass(GL gl, MeshPainter meshes, ShapePainter shapes)
         Blended,
     }
 
-    public void Draw(DrawList list)
+    /// <summary>Draws either the backdrop or all the rest into the bound target.</summary>
+    public void Draw(DrawList list, bool backdrop)
     {
-        var background = list.Background;
-        gl.DepthMask(true);
-        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-
         var viewProjection = list.View.ViewProjection;
         shapes.Begin(list.World.Vertices, viewProjection);
-        Plan(list);
+        Plan(list, backdrop);
         foreach (var step in _steps)
         {
             if (step.IsShape)
@@ -59,22 +55,28 @@ sealed class WorldPass(GL gl, MeshPainter meshes, ShapePainter shapes)
     static bool IsSolidInk(Material material) =>
         material is { Shading: Shading.OutlineFill, DepthTest: DepthTest.LessEqual, Color.A: >= 1 };
 
-    void Plan(DrawList list)
+    void Plan(DrawList list, bool backdrop)
     {
         _steps.Clear();
         for (var i = 0; i < list.Meshes.Length; i++)
         {
-            var material = list.Meshes[i].Material;
-            _steps.Add(new Step(StageOf(material), material.Order, IsShape: false, i));
+            Add(list.Meshes[i].Material, isShape: false, i);
         }
 
         for (var i = 0; i < list.World.Runs.Length; i++)
         {
-            var material = list.World.Runs[i].State;
-            _steps.Add(new Step(StageOf(material), material.Order, IsShape: true, i));
+            Add(list.World.Runs[i].State, isShape: true, i);
         }
 
         _steps.Sort();
+
+        void Add(Material material, bool isShape, int index)
+        {
+            if (material.IsBackdrop == backdrop)
+            {
+                _steps.Add(new Step(StageOf(material), material.Order, isShape, index));
+            }
+        }
     }
 
     void SetState(Stage stage, Material material, bool laysMask)

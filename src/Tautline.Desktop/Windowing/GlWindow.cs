@@ -18,6 +18,8 @@ sealed unsafe class GlWindow : IDisposable
     const float ShareOfDesktop = 0.92f;
     const int FallbackHeight = 960;
     const int SmallestHeight = 320;
+    const int DepthBits = 24;
+    const int StencilBits = 8;
 
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
@@ -27,7 +29,8 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         _window = SDL_CreateWindow(Title, (int)(height * Aspect), height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)

@@ -17,6 +17,12 @@ public sealed class Material
     /// <summary>Solids are drawn first, then outlines, then what is blended; each kind from low order to high.</summary>
     public int Order { get; set; }
 
+    /// <summary>
+    /// A backdrop lies under everything else, whatever its depth, and its edges are not smoothed. That halves the cost of the
+    /// large pictures in the distance, which have soft edges of their own.
+    /// </summary>
+    public bool IsBackdrop { get; set; }
+
     /// <summary>Multiplies the colours of the vertices and of the texture.</summary>
     public Color Color { get; set; } = Color.White;
 

@@ -15,7 +15,8 @@ public sealed class Texture
 
     readonly Lock _baking = new();
     readonly Bake? _bake;
-    Pixels? _pixels;
+    volatile Pixels? _pixels;
+    Task _rebaking = Task.CompletedTask;
 
     public Texture(int width, int height, Bake bake)
     {
@@ -79,7 +80,7 @@ public sealed class Texture
         var (width, height) = PixelSize(screenWidth);
         lock (_baking)
         {
-            if (_pixels is null || _pixels.Width != width || _pixels.Height != height)
+            if (_pixels is null || _pixels.Size != (width, height))
             {
                 var rgba = bake(width, height);
                 if (rgba.Length != width * height * Pixels.BytesPerPixel)
@@ -93,4 +94,20 @@ public sealed class Texture
             return _pixels;
         }
     }
+
+    /// <summary>
+    /// Waits only for the first bake. Pixels made for another screen are answered as they are, while a worker bakes new ones.
+    /// </summary>
+    public Pixels GetPixelsAtHand(int screenWidth)
+    {
+        var pixels = _pixels ?? GetPixels(screenWidth);
+        if (pixels.Size != PixelSize(screenWidth) && _rebaking.IsCompletedSuccessfully)
+        {
+            _rebaking = Rebake(screenWidth);
+        }
+
+        return pixels;
+    }
+
+    Task Rebake(int screenWidth) => Task.Run(() => GetPixels(screenWidth));
 }
