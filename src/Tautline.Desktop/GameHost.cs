@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Tautline.Content;
 using Tautline.Desktop.Rendering;
 using Tautline.Desktop.Windowing;
 
@@ -16,14 +17,15 @@ sealed class GameHost : IDisposable
     readonly DrawList _list = new();
     Letterbox _area;
 
-    public GameHost(GlWindow window, Runtime runtime)
+    public GameHost(GlWindow window, TautlineGame game)
     {
         _window = window;
-        _runtime = runtime;
-        _events = new WindowEvents(window, runtime);
+        _runtime = game.Runtime;
+        _events = new WindowEvents(window, _runtime);
+        game.HostPreparation = _warmUp.Completion;
         _renderer = new FrameRenderer(window.Gl, waitsForBakes: false);
         FitScreen();
-        runtime.Log.Info($"Drawing {_area.Width} x {_area.Height} with {window.Gl.GetStringS(StringName.Renderer)}.");
+        _runtime.Log.Info($"Drawing {_area.Width} x {_area.Height} with {window.Gl.GetStringS(StringName.Renderer)}.");
     }
 
     /// <summary>Returns when the window is closed, a signal asks for it, or the game cannot go on.</summary>

@@ -1,10 +1,13 @@
 using Tautline.Content;
+using Tautline.Content.Screens;
 using Tautline.Desktop;
 using Tautline.Desktop.Windowing;
 using Tautline.Services;
 
 const int Failure = 1;
 const string LogName = "game.log";
+
+LoadingLayout.Warm();
 
 var files = PlayerFolder.OfApp(GlWindow.Title);
 using var logFile = new LogFile(files.PathOf(LogName));
@@ -20,7 +23,7 @@ try
     using var game = new TautlineGame(setup);
     var runtime = game.Runtime;
     using var sound = SoundDevice.Open(runtime.Mixer, log);
-    using var host = new GameHost(window, runtime);
+    using var host = new GameHost(window, game);
     host.Run(signals);
     if (runtime.FatalError is { } reason)
     {

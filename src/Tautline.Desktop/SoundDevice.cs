@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using Tautline.Content;
 using static SDL.SDL3;
 
 namespace Tautline.Desktop;
@@ -23,7 +22,7 @@ sealed unsafe class SoundDevice : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <summary>Starts playing the mixer and baking the sounds. Gives none when the machine has no sound output.</summary>
+    /// <summary>Starts playing the mixer. Gives none when the machine has no sound output.</summary>
     public static SoundDevice? Open(Mixer mixer, Logger log)
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
@@ -37,7 +36,6 @@ sealed unsafe class SoundDevice : IDisposable
         }
 
         log.Info($"Playing sound through {SDL_GetCurrentAudioDriver()}.");
-        Sounds.Warm().Forget();
         return new SoundDevice(stream, mixer);
     }
 

@@ -18,7 +18,7 @@ public static class Sounds
     /// <summary>The first variant, for a place that takes a single clip.</summary>
     public static AudioClip Clip(string name) => Cache.Get(name)[0];
 
-    /// <summary>Reads every recipe and bakes none: that is for a sound device to ask, with <see cref="Warm"/>.</summary>
+    /// <summary>Reads every recipe and bakes none: enough for a game that nobody hears.</summary>
     public static void ReadAll()
     {
         foreach (var name in Names)
@@ -28,13 +28,7 @@ public static class Sounds
     }
 
     /// <summary>Bakes every sound in the background: the music, which takes longest, beside the effects.</summary>
-    public static async Task Warm()
-    {
-        await Task.WhenAll(Bake([Music]), Bake(Names.Where(name => name != Music))).ConfigureAwait(false);
-
-        // The raw mixes are many times the size of the clips, and a game that hardly allocates would never free them.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-    }
+    public static Task Warm() => Task.WhenAll(Bake([Music]), Bake(Names.Where(name => name != Music)));
 
     static Task Bake(IEnumerable<string> names) => Task.Run(() =>
     {

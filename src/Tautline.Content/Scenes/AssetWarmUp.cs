@@ -10,15 +10,26 @@ namespace Tautline.Content.Scenes;
 /// <summary>Builds assets on other threads ahead of the main scene, so that no frame has to wait for one.</summary>
 static class AssetWarmUp
 {
-    public static Task Start() => Task.WhenAll(
-        ReadLevels(Log),
-        Task.Run(FigureAssets.Warm),
-        WorldCatalog.Warm(Screen.Width),
-        Task.Run(SkinCatalogue.Warm),
-        Task.Run(Sounds.ReadAll),
-        EffectAssets.Warm(Screen.Width),
-        GameScreens.Warm(Screen.Width),
-        Task.Run(PhysicsWorld.Warm));
+    /// <param name="hostPreparation">What the host does in the same time.</param>
+    public static async Task Start(Task hostPreparation)
+    {
+        var width = Screen.Width;
+        await Task.WhenAll(
+            hostPreparation,
+            Runtime.Current.Mixer.HasListener ? Sounds.Warm() : Task.Run(Sounds.ReadAll),
+            ReadLevels(Log),
+            Task.Run(FigureAssets.Warm),
+            WorldCatalog.Warm(width),
+            Task.Run(SkinCatalogue.Warm),
+            EffectAssets.Warm(width),
+            GameScreens.Warm(width),
+            Task.Run(() => Art.Warm(width, "effects", "hero")),
+            Task.Run(PhysicsWorld.Warm),
+            CodeWarmUp.Start()).ConfigureAwait(false);
+
+        // Building leaves many times the size of the assets behind, and a game that hardly allocates would never free it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     /// <summary>A broken file is logged here and stops the game only when its level is reached.</summary>
     static Task ReadLevels(Logger log) => Task.Run(() =>

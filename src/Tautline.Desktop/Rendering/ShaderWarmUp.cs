@@ -14,40 +14,16 @@ sealed class ShaderWarmUp
         BindPoses = [Matrix4x4.Identity],
     };
 
-    // A software driver also compiles the way in which a texture is read, and has shortcuts for sizes such as 2 and 4.
-    static readonly Texture Swatch = new(3, 3, Blank);
-    static readonly Texture Scenery = new(3, 3, Blank) { Mipmapped = false };
-    static readonly Texture Tile = new(3, 3, Blank) { Mipmapped = false, Repeats = true };
+    // A software driver also compiles the way in which a texture is read, with shortcuts for sides such as 2 and 4.
+    static readonly (int Width, int Height)[] SwatchSizes = [(3, 3), (3, 4), (4, 3), (4, 4)];
 
     static readonly Material Mask = new() { Shading = Shading.OutlineMask, DepthTest = DepthTest.Always };
     static readonly Material Ink = new() { Shading = Shading.OutlineFill, Color = Color.Black };
 
-    readonly Queue<Action<DrawList>> _samples = new(
-    [
-        // The very first frame is left alone, so that the window shows something at once.
-        _ => { },
-        Rigid(new Material()),
-        Rigid(new Material(), Mask, Ink),
-        Rigid(new Material { Shading = Shading.Unlit }),
-        Rigid(new Material { Shading = Shading.Unlit, Blend = Blend.Alpha }),
-        Rigid(new Material { Shading = Shading.Unlit, Texture = Tile }),
-        Rigid(new Material { Shading = Shading.Unlit, Texture = Tile, IsBackdrop = true }),
-        Rigid(new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, IsBackdrop = true }),
-        Rigid(new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = Scenery, IsBackdrop = true }),
-        Sprite(new Material { Blend = Blend.Alpha, IsBackdrop = true }),
-        Sprite(new Material { Blend = Blend.Alpha, Texture = Scenery, IsBackdrop = true }),
-        Rigid(new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = Scenery }),
-        Sprite(new Material { Blend = Blend.Alpha, Texture = Scenery }),
-        Skinned(new Material(), Mask, Ink),
-        Skinned(new Material { Pattern = new Pattern(PatternKind.Stripes, Color.White) }, Mask, Ink),
-        Skinned(new Material { Emission = Color.White }, Mask, Ink),
-        Sprite(new Material { Blend = Blend.Alpha }),
-        Sprite(new Material { Blend = Blend.Additive }),
-        Sprite(new Material { Blend = Blend.Alpha, Texture = Swatch }),
-        Sprite(new Material { Blend = Blend.Additive, Texture = Swatch }),
-        Sprite(new Material { Blend = Blend.Alpha, Texture = Swatch, DepthTest = DepthTest.Always }),
-        list => list.Ripple ??= new ScreenRipple(Vector2.Zero, Radius: 1, Amplitude: 0, Width: 1),
-    ]);
+    readonly Queue<Action<DrawList>> _samples = new([.. PlainSamples(), .. SwatchSizes.SelectMany(TexturedSamples)]);
+    readonly TaskCompletionSource _completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public Task Completion => _completion.Task;
 
     public void AddNextSample(DrawList list)
     {
@@ -55,7 +31,54 @@ sealed class ShaderWarmUp
         {
             add(list);
         }
+        else
+        {
+            _completion.TrySetResult();
+        }
     }
+
+    static Action<DrawList>[] PlainSamples() =>
+    [
+        // The very first frame is left alone, so that the window shows something at once.
+        _ => { },
+        Sprite(new Material { Blend = Blend.Alpha }),
+        Sprite(new Material { Blend = Blend.Alpha, IsBackdrop = true }),
+        Rigid(new Material()),
+        Rigid(new Material(), Mask, Ink),
+        Rigid(new Material { Blend = Blend.Alpha }, Mask, Ink),
+        Rigid(Unlit(Blend.Opaque)),
+        Rigid(Unlit(Blend.Alpha, isBackdrop: true)),
+        Skinned(new Material(), Mask, Ink),
+        Skinned(new Material { Pattern = new Pattern(PatternKind.Stripes, Color.White) }, Mask, Ink),
+        Skinned(new Material { Emission = Color.White }, Mask, Ink),
+        Widget(new Texture(3, 3, new ModelPicture(new CameraView(Vector2.Zero, 1, 1), Skinned(new Material(), Mask, Ink)))),
+        Widget(Texture.White),
+        list => list.Ripple ??= new ScreenRipple(Vector2.Zero, Radius: 1, Amplitude: 0, Width: 1),
+    ];
+
+    static Action<DrawList>[] TexturedSamples((int Width, int Height) size)
+    {
+        var art = new Texture(size.Width, size.Height, Blank);
+        var beam = new Texture(size.Width, size.Height, Blank) { Repeats = true };
+        var scenery = new Texture(size.Width, size.Height, Blank) { Mipmapped = false };
+        var tile = new Texture(size.Width, size.Height, Blank) { Mipmapped = false, Repeats = true };
+        return
+        [
+            Widget(art),
+            Sprite(Unlit(Blend.Alpha, art)),
+            Sprite(new Material { Blend = Blend.Alpha, Texture = art, DepthTest = DepthTest.Always }),
+            Sprite(Unlit(Blend.Alpha, beam)),
+            Sprite(Unlit(Blend.Alpha, scenery)),
+            Sprite(Unlit(Blend.Alpha, scenery, isBackdrop: true)),
+            Rigid(Unlit(Blend.Alpha, scenery)),
+            Rigid(Unlit(Blend.Alpha, scenery, isBackdrop: true)),
+            Rigid(Unlit(Blend.Opaque, tile)),
+            Rigid(Unlit(Blend.Opaque, tile, isBackdrop: true)),
+        ];
+    }
+
+    static Material Unlit(Blend blend, Texture? texture = null, bool isBackdrop = false) =>
+        new() { Shading = Shading.Unlit, Blend = blend, Texture = texture, IsBackdrop = isBackdrop };
 
     static byte[] Blank(int width, int height) => new byte[width * height * Pixels.BytesPerPixel];
 
@@ -65,6 +88,8 @@ sealed class ShaderWarmUp
 
     static Action<DrawList> Sprite(Material material) => list =>
         list.World.AddSprite(material, list.View.Center.WithZ(0), SpeckSize * Vector3.UnitX, SpeckSize * Vector3.UnitY, default);
+
+    static Action<DrawList> Widget(Texture texture) => list => list.Screen.AddRect(texture, new Rect(0, 0, 1, 1), default);
 
     static Matrix4x4 PoseIn(DrawList list) =>
         Matrix4x4.CreateScale(SpeckSize) * Matrix4x4.CreateTranslation(list.View.Center.WithZ(0));

@@ -28,7 +28,7 @@ sealed class FrameMeter : IDisposable
     {
         _game = game;
         _sound = SoundDevice.OpenUnheard(game.Game.Runtime.Mixer, game.Logged.Logger);
-        _host = new GameHost(_window, game.Game.Runtime);
+        _host = new GameHost(_window, game.Game);
         game.Stepping += Begin;
         game.Stepped += End;
     }
