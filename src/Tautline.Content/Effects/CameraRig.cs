@@ -33,6 +33,7 @@ public static class CameraRig
         var lastKill = new VirtualCamera { OrthographicSize = LastKillSize, Offset = LastKillOffset, Damping = LastKillDamping };
         var shop = new VirtualCamera { OrthographicSize = ShopSize, Offset = ShopOffset };
         self.Add(new AspectRatio());
+        self.Add(new CameraLead(play));
         self.Add(new CameraManager
         {
             cameraBrain = lens.Add(new CameraBrain()),

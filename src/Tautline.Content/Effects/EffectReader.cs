@@ -40,7 +40,7 @@ static class EffectReader
                 Texture = texture,
                 Shading = Shading.Unlit,
                 Blend = settings["additive"]?.AsBool() == true ? Blend.Additive : Blend.Alpha,
-                DepthTest = overlay ? DepthTest.Always : DepthTest.LessEqual,
+                DepthTest = overlay && settings["depth"] is null ? DepthTest.Always : DepthTest.LessEqual,
                 Order = order,
             },
             Burst = settings["burst"]?.AsInt() ?? 0,

@@ -34,6 +34,11 @@ public class EnemyBody
         self.Add(new Rigidbody { Kind = BodyKind.Character });
         Figure = self.AddFigure(model);
         self.Add(new SkinnedMeshOutline { renderers = [Figure.Renderer] });
+        if (Figure.Animator.FindClip(FallingFlail.State) is not null)
+        {
+            self.Add(new FallingFlail(Figure.Animator));
+        }
+
         AttentionPoint = self.AddMarker("Attention point", (top + AttentionRise) * Vector3.UnitY);
     }
 

@@ -23,8 +23,9 @@ public static class Hats
     public static Model ModelOf(HeadDecorType type) => FigureAssets.ModelOf(ModelNames[(int)type]);
 
     /// <summary>Adds every hat, hidden. Only one that a skin shows is ever set up, outlined or drawn.</summary>
-    public static void AddAll(GameObject mount)
+    public static List<Renderer> AddAll(GameObject mount)
     {
+        List<Renderer> renderers = [];
         foreach (var (index, modelName) in ModelNames.Index())
         {
             var renderer = mount.AddProp(modelName);
@@ -33,6 +34,9 @@ public static class Hats
             hat.Add(new MeshOutline());
             hat.Add(new TrailEffect { Enabled = false });
             hat.Add(new HeroHead { type = (HeadDecorType)index, renderer = renderer });
+            renderers.Add(renderer);
         }
+
+        return renderers;
     }
 }

@@ -11,7 +11,7 @@ public static class HeroControls
     /// <param name="hudButtons">The widgets on which a touch does not start a shot.</param>
     public static void AddAim(GameObject self, IReadOnlyList<GameObject> hudButtons) => self.Add(new AimController
     {
-        pointer = self.AddChild("Pointer", AimArrow.Build),
+        pointer = self.AddChild("Pointer", AimGuide.Build),
         lookAtTarget = self.AddChild("Look-at target").Transform,
         disableAimUiElements = hudButtons,
     });

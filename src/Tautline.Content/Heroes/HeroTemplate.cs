@@ -37,7 +37,7 @@ public static class HeroTemplate
         var chest = figure["chest"];
         self.Add(new SkinnedMeshOutline { renderers = [figure.Renderer] });
         self.Add(new LookAt { Head = figure["head"], Enabled = false });
-        Hats.AddAll(figure["hat"].GameObject);
+        var hats = Hats.AddAll(figure["hat"].GameObject);
         var hero = self.Add(new Hero
         {
             placeType = PlaceType.Ground,
@@ -55,13 +55,16 @@ public static class HeroTemplate
             trailEffect = figure.Object.Add(new TrailEffect { Enabled = false }),
         });
         chest.GameObject.Add(new SkinGlow(hero));
+        self.Add(new HeroPresence(hero, [figure.Renderer, .. hats]));
+        MotionMarks.AddTo(hero);
     };
 
     /// <summary>The spring is stiff: the rope whips once or twice and is taut for most of even a short flight.</summary>
     static SpiderWeb AddRope(GameObject hero, PositionType side)
     {
         var rope = hero.AddChild($"{side} rope");
-        rope.Add(new LineRenderer { Width = 0.045f, EdgeWidth = 0.016f });
+        var line = rope.Add(new LineRenderer { Width = 0.045f, EdgeWidth = 0.016f });
+        rope.Add(new RopeHook(line));
         return rope.Add(new SpiderWeb
         {
             positionType = side,

@@ -5,14 +5,7 @@ public sealed class Sticker : Component, IDrawable
 {
     const int OverEffects = 50;
 
-    readonly Material _material = new()
-    {
-        Name = "Sticker",
-        Shading = Shading.Unlit,
-        Blend = Blend.Alpha,
-        DepthTest = DepthTest.Always,
-        Order = OverEffects,
-    };
+    readonly Material _material = NewMaterial();
 
     public required Sprite Sprite
     {
@@ -31,4 +24,14 @@ public sealed class Sticker : Component, IDrawable
         var center = Transform.Position.WithZ(0);
         list.World.AddSprite(_material, center, aspect * half * Transform.Right, half * Transform.Up, Color.White);
     }
+
+    internal static Material NewMaterial(string? art = null) => new()
+    {
+        Name = nameof(Sticker),
+        Texture = art is null ? null : Art.Load(art).Texture,
+        Shading = Shading.Unlit,
+        Blend = Blend.Alpha,
+        DepthTest = DepthTest.Always,
+        Order = OverEffects,
+    };
 }

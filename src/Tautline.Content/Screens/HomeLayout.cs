@@ -16,16 +16,17 @@ static class HomeLayout
         var screen = parent.AddSafeArea("Home");
         var anywhere = screen.AddBox("Play", At.Fill()).Add(new PushButton { Sinks = false });
 
-        var logo = screen.AddImage("home/logo", At.Top(0, 270).Sized(580));
+        var logo = screen.AddImage("home/logo", At.Top(0, 236).Sized(410));
         logo.GameObject.Add(new Bob { Period = 3.2f, Travel = new Vector2(0, 6) });
 
-        var promptPlace = screen.AddBox("Prompt", At.Bottom(0, HouseStyle.BannerRoom + 96));
+        var promptPlace = screen.AddBox("Prompt", At.Bottom(0, HouseStyle.BannerRoom + 84));
         promptPlace.Add(new ClearOfExpandedBanner(PromptRise));
         var promptHolder = promptPlace.AddBox("Swell", At.Center());
         promptHolder.Add(new Bob { Swell = 0.04f });
-        var prompt = promptHolder.AddImage(Lettering.Picture("TAP TO START", Lettering.Mint, 70), At.Center(-40, 0));
+        var prompt = promptHolder.AddImage("frames/pill", At.Center().Sized(720, 108));
+        prompt.GameObject.AddImage(Lettering.Picture("TAP TO START", Lettering.Mint, 54), At.Center(-40, 0));
         prompt.FadesChildren = true;
-        var hand = prompt.GameObject.AddImage("cast/hand", At.Right(-44, -6).Sized(104));
+        var hand = prompt.GameObject.AddImage("cast/hand", At.Right(70, -10).Sized(96));
         hand.Transform.LocalEulerAngles = new Vector3(0, 0, 25);
         hand.GameObject.Add(new Bob { Period = 0.6f, Travel = new Vector2(-4, 8) });
 

@@ -1,4 +1,6 @@
 using Tautline.Game;
+using Tautline.Game.Characters.Enemies;
+using Tautline.Game.Managers;
 using Tautline.Game.Panels;
 using Tautline.Game.Ui;
 
@@ -35,7 +37,8 @@ public sealed record HudLayout(InGamePanel Panel, Label LevelText, HeroSkillButt
     {
         self.PlaceAt(At.Center().Sized(EnemyIconSize, EnemyIconSize));
         self.Add(new PopIn());
-        var picture = self.AddImage("hud/enemy", At.Fill());
+        var isDuel = LevelManager.Instance.currentEnemies is [BossEnemy];
+        var picture = self.AddImage(isDuel ? "hud/boss" : "hud/enemy", At.Fill());
         var mark = self.AddImage("hud/enemy-down", At.Fill());
         mark.GameObject.Add(new PopIn { StartScale = 2 });
         self.Add(new EnemyCount { countImage = picture, deadImage = mark });
@@ -43,7 +46,7 @@ public sealed record HudLayout(InGamePanel Panel, Label LevelText, HeroSkillButt
 
     static void AddAnnouncer(GameObject screen)
     {
-        screen.AddImage(StreakPictures[0], At.Top(0, 460).Sized(800)).GameObject.Add(new Combo
+        screen.AddImage(StreakPictures[0], At.Top(0, 336).Sized(580)).GameObject.Add(new Combo
         {
             comboSprites = [.. StreakPictures.Select(Art.Load)],
             legendarySprite = Art.Load("streaks/legendary"),

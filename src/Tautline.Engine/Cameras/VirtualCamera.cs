@@ -9,7 +9,7 @@ public sealed class VirtualCamera : Component
     public Transform? Follow { get; set; }
 
     /// <summary>From the target to the middle of the view.</summary>
-    public Vector2 Offset { get; init; }
+    public Vector2 Offset { get; set; }
 
     /// <summary>Half the height of the view.</summary>
     public required float OrthographicSize { get; set; }

@@ -7,8 +7,13 @@ public sealed class DrawList
 {
     public const int MostBones = 48;
 
+    /// <summary>From this many pixels to a unit on, the corners of an ordinary mesh would show.</summary>
+    const float CloseUpScale = 100;
+
     readonly List<MeshDraw> _meshes = [];
     readonly List<Matrix4x4> _bones = [];
+
+    bool _isCloseUp;
 
     public CameraView View { get; private set; }
 
@@ -27,12 +32,13 @@ public sealed class DrawList
 
     public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(_bones);
 
-    /// <summary>Starts an empty picture.</summary>
+    /// <summary>Starts an empty picture, which is taken for a close-up.</summary>
     public void Begin(CameraView view, Color background)
     {
         View = view;
         Background = background;
         Ripple = null;
+        _isCloseUp = true;
         _meshes.Clear();
         _bones.Clear();
         World.Clear();
@@ -44,6 +50,7 @@ public sealed class DrawList
     {
         var camera = Camera.Main;
         Begin(camera?.View ?? new CameraView(Vector2.Zero, 1, 1), camera?.Background ?? Color.Black);
+        _isCloseUp = Runtime.Current.Screen.Height / (2 * View.HalfHeight) >= CloseUpScale;
         foreach (var drawable in Runtime.Current.Active<IDrawable>())
         {
             if (camera?.Shows?.Invoke(drawable) ?? true)
@@ -97,6 +104,7 @@ public sealed class DrawList
 
     void AddSubmeshes(Mesh mesh, ReadOnlySpan<Material> materials, in Matrix4x4 world, int boneCount)
     {
+        mesh = _isCloseUp ? mesh.CloseUp ?? mesh : mesh;
         var mask = FindMaskLaidBySurfaces(mesh, materials);
         for (var i = 0; i < materials.Length; i++)
         {

@@ -53,6 +53,9 @@ public sealed class Mesh
     /// <summary>A spare channel: the directions in which the outline of a skinned mesh is pushed out.</summary>
     public Vector4[] Tangents { get; init; } = [];
 
+    /// <summary>The same thing in more triangles, drawn in its place when it is large on the screen.</summary>
+    public Mesh? CloseUp { get; init; }
+
     static Bounds Enclose(Vector3[] points)
     {
         var min = points.Length > 0 ? points[0] : Vector3.Zero;

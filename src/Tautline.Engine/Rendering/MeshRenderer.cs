@@ -5,5 +5,5 @@ public sealed class MeshRenderer : Renderer
 {
     public required Mesh Mesh { get; set; }
 
-    public override void Draw(DrawList list) => list.AddMesh(Mesh, Materials, Transform.LocalToWorld);
+    public override void Draw(DrawList list) => list.AddMesh(Mesh, Materials, PoseOf(Transform, list.View));
 }

@@ -13,5 +13,15 @@ public abstract class Renderer : Component, IDrawable
         set => Materials = Materials.Length == 0 ? [value] : [value, .. Materials.AsSpan(1)];
     }
 
+    /// <summary>Draws it this much nearer to the camera than it is, at the same place on the screen.</summary>
+    public float Prominence { get; set; }
+
     public abstract void Draw(DrawList list);
+
+    protected Matrix4x4 PoseOf(Transform transform, CameraView view)
+    {
+        var pose = transform.LocalToWorld;
+        pose.Translation += Prominence * new Vector3(view.Shear, -1);
+        return pose;
+    }
 }

@@ -14,7 +14,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         for (var i = 0; i < poses.Length; i++)
         {
             // A destroyed bone shrinks its vertices to nothing.
-            poses[i] = Bones[i].IsAlive ? Bones[i].LocalToWorld : default;
+            poses[i] = Bones[i].IsAlive ? PoseOf(Bones[i], list.View) : default;
         }
 
         list.AddSkinnedMesh(Mesh, Materials, poses);

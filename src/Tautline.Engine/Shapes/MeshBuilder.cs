@@ -26,13 +26,17 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Without bind poses the mesh is rigid.</summary>
-    public Mesh Build(string name, Matrix4x4[]? bindPoses = null) => new([.. _positions], [.. _normals], [.. _triangles])
+    public Mesh Build(string name, Matrix4x4[]? bindPoses = null, Mesh? closeUp = null)
     {
-        Name = name,
-        Colors = [.. _colors],
-        Glows = [.. _glows],
-        PaletteSlots = [.. _paletteSlots],
-        BoneIndices = bindPoses is null ? [] : [.. _bones],
-        BindPoses = bindPoses ?? [],
-    };
+        return new([.. _positions], [.. _normals], [.. _triangles])
+        {
+            Name = name,
+            Colors = [.. _colors],
+            Glows = [.. _glows],
+            PaletteSlots = [.. _paletteSlots],
+            BoneIndices = bindPoses is null ? [] : [.. _bones],
+            BindPoses = bindPoses ?? [],
+            CloseUp = closeUp?.Triangles.Length > _triangles.Count ? closeUp : null,
+        };
+    }
 }

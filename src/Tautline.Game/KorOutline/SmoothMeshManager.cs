@@ -30,6 +30,7 @@ public static class SmoothMeshManager
             Glows = source.Glows,
             BoneIndices = source.BoneIndices,
             BindPoses = source.BindPoses,
+            CloseUp = source.CloseUp is { } closeUp ? CreateCopy(closeUp, skinned) : null,
             Uv3 = skinned ? [] : smoothed,
             Tangents = skinned ? Array.ConvertAll(smoothed, normal => new Vector4(normal, 1)) : [],
 

@@ -17,7 +17,7 @@ static class ModelReader
             Skeleton = skeleton,
             Palette = palette,
             Material = palette.Recolored([]),
-            Mesh = ReadMesh(name, layers, skeleton, palette),
+            Mesh = ReadMesh(name, layers, skeleton, palette, closeUp: false),
             Points = ReadPoints(layers, skeleton),
             Ragdoll = ReadRagdoll(layers, skeleton),
             Sways = [.. layers.SelectMany(layer => layer.List("sway")).Select(node => ReadSway(node, skeleton))],
@@ -28,7 +28,7 @@ static class ModelReader
         };
     }
 
-    static Mesh ReadMesh(string name, AssetNode[] layers, Skeleton skeleton, Palette palette)
+    static Mesh ReadMesh(string name, AssetNode[] layers, Skeleton skeleton, Palette palette, bool closeUp)
     {
         var builder = new MeshBuilder();
         foreach (var shapes in layers.Select(layer => layer.Optional("shapes")).OfType<AssetNode>())
@@ -38,13 +38,14 @@ static class ModelReader
                 foreach (var bone in skeleton.Named(boneName, list))
                 {
                     var place = Matrix4x4.CreateScale(bone.Side.Point(Vector3.One)) with { Translation = bone.RestPosition };
-                    new ShapeReader(builder, palette, bone.Index).AddAll(list, place);
+                    new ShapeReader(builder, palette, bone.Index, closeUp).AddAll(list, place);
                 }
             }
         }
 
         Matrix4x4[] bindPoses = [.. skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.RestPosition))];
-        return builder.Build(name, bindPoses.Length > 1 ? bindPoses : null);
+        var finer = closeUp ? null : ReadMesh(name, layers, skeleton, palette, closeUp: true);
+        return builder.Build(name, bindPoses.Length > 1 ? bindPoses : null, finer);
     }
 
     static Dictionary<string, ModelPoint> ReadPoints(AssetNode[] layers, Skeleton skeleton)

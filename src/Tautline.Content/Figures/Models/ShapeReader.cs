@@ -1,23 +1,32 @@
 namespace Tautline.Content.Figures;
 
 /// <summary>Reads lists of shapes into a mesh, all bound to one bone.</summary>
-sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone)
+/// <param name="closeUp">Gives round shapes as many sides as their size calls for, rather than the few that are written.</param>
+sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone, bool closeUp)
 {
     const int FewestSides = 3;
 
+    /// <summary>A shape with no more sides than this is meant to have corners.</summary>
+    const int AngularSides = 4;
+
+    /// <summary>How far a side may fall short of the true circle in a close-up.</summary>
+    const float CloseUpTolerance = 0.0017f;
+
+    const float WideBevel = 0.02f;
+
     static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
-    static readonly Dictionary<string, Func<AssetNode, AssetNode, Shape>> Kinds = new()
+    static readonly Dictionary<string, Func<ShapeReader, AssetNode, AssetNode, Shape>> Kinds = new()
     {
-        ["sphere"] = ReadSphere,
-        ["capsule"] = ReadCapsule,
-        ["cylinder"] = ReadCylinder,
-        ["box"] = (size, node) => Shapes.Box(size.AsSize(), node.Float("bevel", 0), Count(node, "steps", 1, least: 1)),
-        ["torus"] = ReadTorus,
-        ["lathe"] = (outline, node) => Shapes.Lathe(Outline(outline, least: 2), SidesOf(node), ArcOf(node)),
-        ["plate"] = (outline, node) =>
+        ["sphere"] = (reader, radii, node) => reader.ReadSphere(radii, node),
+        ["capsule"] = (reader, radius, node) => reader.ReadCapsule(radius, node),
+        ["cylinder"] = (reader, radius, node) => reader.ReadCylinder(radius, node),
+        ["box"] = (reader, size, node) => reader.ReadBox(size, node),
+        ["torus"] = (reader, radii, node) => reader.ReadTorus(radii, node),
+        ["lathe"] = (reader, outline, node) => reader.ReadLathe(outline, node),
+        ["plate"] = (_, outline, node) =>
             Shapes.Extrusion(Outline(outline, least: 3), node["depth"].AsFloat(), node.Float("bevel", 0)),
-        ["tube"] = ReadTube,
+        ["tube"] = (reader, path, node) => reader.ReadTube(path, node),
     };
 
     public void AddAll(AssetNode list, Matrix4x4 place, AssetNode? groupColor = null)
@@ -59,13 +68,13 @@ sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone)
         Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(node.Vector("turn", Vector3.Zero)))
         * Matrix4x4.CreateTranslation(node.Vector(moveKey, Vector3.Zero));
 
-    static Shape ReadShape(AssetNode node)
+    Shape ReadShape(AssetNode node)
     {
         var kind = Kinds.Keys.FirstOrDefault(node.Has)
             ?? throw node.Error($"expected a group or one of {string.Join(", ", Kinds.Keys)}");
         try
         {
-            var shape = Kinds[kind](node[kind], node);
+            var shape = Kinds[kind](this, node[kind], node);
             if (!shape.Normals.All(normal => float.IsFinite(normal.X)))
             {
                 throw node.Error("two neighbouring points of the shape are the same");
@@ -79,36 +88,61 @@ sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone)
         }
     }
 
-    static Shape ReadSphere(AssetNode radii, AssetNode node)
+    Shape ReadSphere(AssetNode radii, AssetNode node)
     {
         var latitudes = node.Optional("latitudes")?.AsVector2() ?? new Vector2(-90, 90);
-        var ball = Shapes.Sphere(1, SidesOf(node), latitudes.X, latitudes.Y, ArcOf(node));
+        var ball = Shapes.Sphere(1, SidesOf(node, Radii(radii).Max()), latitudes.X, latitudes.Y, ArcOf(node));
         return ball.Transformed(Matrix4x4.CreateScale(radii.AsSize()));
     }
 
-    static Shape ReadCapsule(AssetNode radius, AssetNode node)
+    Shape ReadCapsule(AssetNode radius, AssetNode node)
     {
         var (from, to) = Ends(node);
-        return Shapes.Capsule(from, to, Radii(radius)[0], Radii(radius)[^1], SidesOf(node));
+        return Shapes.Capsule(from, to, Radii(radius)[0], Radii(radius)[^1], SidesOf(node, Radii(radius).Max()));
     }
 
-    static Shape ReadCylinder(AssetNode radius, AssetNode node)
+    Shape ReadCylinder(AssetNode radius, AssetNode node)
     {
         var (from, to) = Ends(node);
-        return Shapes.Cylinder(from, to, Radii(radius)[0], Radii(radius)[^1], node.Float("bevel", 0), SidesOf(node));
+        var radii = Radii(radius);
+        return Shapes.Cylinder(from, to, radii[0], radii[^1], node.Float("bevel", 0), SidesOf(node, radii.Max()));
     }
 
-    static Shape ReadTorus(AssetNode radii, AssetNode node)
+    Shape ReadBox(AssetNode size, AssetNode node)
     {
-        var tubeSides = Count(node, "tubeSides", Shapes.DefaultTubeSides, FewestSides);
-        return Shapes.Torus(radii.AsVector2().X, radii.AsVector2().Y, SidesOf(node), tubeSides, ArcOf(node));
+        var bevel = node.Float("bevel", 0);
+        var extraSteps = IsRefined(node) && bevel >= WideBevel ? 1 : 0;
+        return Shapes.Box(size.AsSize(), bevel, Count(node, "steps", 1, least: 1) + extraSteps);
     }
 
-    static Shape ReadTube(AssetNode path, AssetNode node) => Shapes.Tube(
+    Shape ReadTorus(AssetNode radii, AssetNode node)
+    {
+        var (radius, tube) = (radii.AsVector2().X, radii.AsVector2().Y);
+        var tubeSides = SidesOf(node, tube, "tubeSides", Shapes.DefaultTubeSides);
+        return Shapes.Torus(radius, tube, SidesOf(node, radius + tube), tubeSides, ArcOf(node));
+    }
+
+    Shape ReadLathe(AssetNode outline, AssetNode node)
+    {
+        var points = Outline(outline, least: 2);
+        return Shapes.Lathe(points, SidesOf(node, points.Max(point => point.X)), ArcOf(node));
+    }
+
+    Shape ReadTube(AssetNode path, AssetNode node) => Shapes.Tube(
         [.. Points(path, least: 2).Select(point => point.AsVector3())],
         Radii(node["radius"]),
-        Count(node, "sides", Shapes.DefaultTubeSides, FewestSides),
-        Count(node, "steps", 3, least: 1));
+        SidesOf(node, Radii(node["radius"]).Max(), fallback: Shapes.DefaultTubeSides),
+        Count(node, "steps", 3, least: 1) + (IsRefined(node) ? 1 : 0));
+
+    bool IsRefined(AssetNode node) => closeUp && !node.Bool("faceted", false);
+
+    int SidesOf(AssetNode node, float radius, string key = "sides", int fallback = Shapes.DefaultSides)
+    {
+        var sides = Count(node, key, fallback, FewestSides);
+        return IsRefined(node) && sides > AngularSides && radius > CloseUpTolerance
+            ? Math.Max(sides, (int)(MathF.PI / MathF.Acos(1 - CloseUpTolerance / radius)))
+            : sides;
+    }
 
     /// <summary>Either a <c>height</c>, upright and centred, or <c>from</c> (by default the origin) and <c>to</c>.</summary>
     static (Vector3 From, Vector3 To) Ends(AssetNode node) => node.Optional("height")?.AsFloat() is { } height
@@ -122,8 +156,6 @@ sealed class ShapeReader(MeshBuilder builder, Palette palette, int bone)
 
     static IReadOnlyList<AssetNode> Points(AssetNode node, int least) =>
         node.Items.Count >= least ? node.Items : throw node.Error($"expected a list of at least {least}");
-
-    static int SidesOf(AssetNode node) => Count(node, "sides", Shapes.DefaultSides, FewestSides);
 
     static float ArcOf(AssetNode node) => node.Float("arc", Shapes.FullCircle);
 
