@@ -3,7 +3,7 @@ using Tautline.Game.Managers;
 namespace Tautline.Content.Effects;
 
 /// <summary>Leans the play view toward the enemies that are left, so that the player sees the way down or along a level.</summary>
-sealed class CameraLead(VirtualCamera camera) : Component, ILateUpdatable
+sealed class CameraLead : Component, ILateUpdatable
 {
     // How far the middle of the view may be from the hero.
     const float MostSideways = 1.5f;
@@ -16,11 +16,11 @@ sealed class CameraLead(VirtualCamera camera) : Component, ILateUpdatable
     /// <summary>Units a real second: a drift that does not pull the eye from the kill that caused it.</summary>
     const float DriftSpeed = 4;
 
-    readonly float _usualRise = camera.Offset.Y;
     Transform? _followed;
 
     public void LateUpdate()
     {
+        var camera = CameraManager.Instance.mainCamera;
         if (camera.Follow is not { IsAlive: true } hero || LeadFrom(hero.Position.XY()) is not { } lead)
         {
             return;
@@ -32,7 +32,7 @@ sealed class CameraLead(VirtualCamera camera) : Component, ILateUpdatable
     }
 
     /// <summary>Halfway to the nearest enemy, and down to the lowest for as long as the nearest stays in view.</summary>
-    Vector2? LeadFrom(Vector2 hero)
+    static Vector2? LeadFrom(Vector2 hero)
     {
         Vector2? nearest = null;
         var lowest = float.PositiveInfinity;
@@ -53,6 +53,6 @@ sealed class CameraLead(VirtualCamera camera) : Component, ILateUpdatable
         }
 
         var rise = Math.Max(lowest + ClearBelow, next.Y - ClearAbove);
-        return new Vector2(Math.Clamp(next.X / 2, -MostSideways, MostSideways), Math.Clamp(rise, -MostDown, _usualRise));
+        return Vector2.Clamp(new(next.X / 2, rise), new(-MostSideways, -MostDown), new(MostSideways, CameraRig.PlayOffset.Y));
     }
 }

@@ -21,7 +21,7 @@ public static class CameraRig
     const float BossBarMargin = 1;
 
     // From the hero's feet. Levels mostly lead upward, and the shop's shelves cover the lower half.
-    static readonly Vector2 PlayOffset = new(0, 0.9f);
+    internal static readonly Vector2 PlayOffset = new(0, 0.9f);
     static readonly Vector2 LastKillOffset = new(0, 0.5f);
     static readonly Vector2 ShopOffset = new(0, -0.25f);
 
@@ -33,7 +33,6 @@ public static class CameraRig
         var lastKill = new VirtualCamera { OrthographicSize = LastKillSize, Offset = LastKillOffset, Damping = LastKillDamping };
         var shop = new VirtualCamera { OrthographicSize = ShopSize, Offset = ShopOffset };
         self.Add(new AspectRatio());
-        self.Add(new CameraLead(play));
         self.Add(new CameraManager
         {
             cameraBrain = lens.Add(new CameraBrain()),

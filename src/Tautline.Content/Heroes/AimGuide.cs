@@ -15,11 +15,11 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
     const float LongestLine = 16;
 
     const float BeadPitch = 0.3f;
-    const float BeadSize = 0.22f;
-    const float FarBeadSize = 0.15f;
+    const float BeadSize = 0.24f;
+    const float FarBeadSize = 0.19f;
     const float HeadSize = 0.52f;
-    const float RingSize = 0.5f;
-    const float SightsSize = 1.25f;
+    const float RingSize = 0.54f;
+    const float SightsMargin = 0.32f;
     const float Throb = 0.06f;
 
     // Real seconds, because the player aims in slow motion.
@@ -79,7 +79,8 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
         Stamp(list, _ring, PointAt(Length), Vector3.UnitY, swell * RingSize);
         if (Victim is { IsAlive: true })
         {
-            Stamp(list, _sights, Victim.Bounds.Center.WithZ(0), Vector3.UnitY, swell * SightsSize);
+            var body = Victim.Bounds;
+            Stamp(list, _sights, body.Center.WithZ(0), Vector3.UnitY, swell * (body.Size.Y + SightsMargin));
         }
 
         if (headDistance > FirstBead)

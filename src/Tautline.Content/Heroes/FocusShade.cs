@@ -7,13 +7,14 @@ sealed class FocusShade : Component, ILateUpdatable, IDrawable
     const float FadeTime = 0.3f;
 
     const float Strength = 0.5f;
+    const int UnderStickers = 40;
 
     /// <summary>The share of the view that stays clear, across and up.</summary>
     static readonly Vector2 Clear = new(0.8f, 0.78f);
 
     static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
 
-    readonly Material _material = Sticker.NewMaterial();
+    readonly Material _material = Sticker.NewMaterial(order: UnderStickers);
     float _shown;
 
     public void LateUpdate() => _shown = Math.Min(1, _shown + Time.UnscaledDeltaTime / FadeTime);

@@ -25,13 +25,13 @@ public sealed class Sticker : Component, IDrawable
         list.World.AddSprite(_material, center, aspect * half * Transform.Right, half * Transform.Up, Color.White);
     }
 
-    internal static Material NewMaterial(string? art = null) => new()
+    internal static Material NewMaterial(string? art = null, int order = OverEffects) => new()
     {
         Name = nameof(Sticker),
         Texture = art is null ? null : Art.Load(art).Texture,
         Shading = Shading.Unlit,
         Blend = Blend.Alpha,
         DepthTest = DepthTest.Always,
-        Order = OverEffects,
+        Order = order,
     };
 }

@@ -30,6 +30,7 @@ static class MainScene
         scene.AddChild("Characters").Add(NewCharacterManager(shared));
         scene.AddChild("Levels").Add(NewLevelManager(game, [screens.Hud.LevelText]));
         scene.AddChild("Game").Add(NewGameManager(shared, screens.Transfer));
+        scene.AddChild("Camera lead").Add(new CameraLead());
         scene.AddChild("Native ad camera").Add(new UpdateNativeAdViewEngageCamera());
 
         Wiring.BindMainScene(scene, shared);
