@@ -9,47 +9,53 @@ public static class Scenery
     const float FoundationSpread = 3;
 
     /// <summary>The space around a figure's feet in which a prop would muddle its silhouette.</summary>
-    static readonly Rect FigureSpace = new(-0.45f, 0, 0.9f, 1.1f);
+    static readonly Rect FigureSpace = new(-0.7f, 0, 1.4f, 1.1f);
+
+    /// <summary>How far into the outer walls a mass counts as going on, when it is given an inlay.</summary>
+    const float InlayReach = 0.25f;
 
     public static Recipe Read(int number, Rect room, IReadOnlyList<Rect> walls, AssetNode level)
     {
         var world = WorldCatalog.OfLevel(number);
         var placed = level.List("props").Select(node => ReadProp(node, world)).ToList();
-
-        // Seeded by the level alone, so that it looks the same in every run and takes nothing from the game's chance.
-        var random = new Random(number);
+        var look = world.LookOf(number);
         List<Rect> blocks = [.. LevelFile.ShellOf(room), .. walls];
         var union = new WallUnion(blocks);
-        var seenWall = Rect.Between(room.Min + SceneryDepth.Slide(SceneryDepth.BlockBack), room.Max);
-        var wallProps = placed.Where(prop => prop.Kind.Mount == Mount.Wall).Select(prop => prop.Area);
-        var backWall = new BackWall(world, seenWall, [.. wallProps], random);
+        var air = new FreeSpace(room, walls);
+        var hidden = walls.Select(SceneryDepth.SilhouetteOf).Concat(placed.Select(prop => prop.Area));
+        var backWall = new BackWall(look, room, hidden.Concat(AreasOf(level)));
 
-        var dresser = new Dresser(world, [.. blocks, .. StageOf(level)], backWall, placed, random);
+        // Seeded by the level alone, so that it looks the same in every run and takes nothing from the game's chance.
+        var dresser = new Dresser(world, [.. blocks, .. StageOf(level)], backWall, placed, new Random(number));
         dresser.DressEdges(union.Edges, room);
         dresser.DressWall();
+        dresser.DressFace(Mount.Block, new FreeSpace(room.Grown(InlayReach), air.Areas));
 
-        var blockMeshes = new BlockMeshes(world.Blocks).Build(blocks, union, room);
-        FlatMesh[] meshes = [.. blockMeshes, .. backWall.Build(room), Foundation(world, room)];
-        return Assemble([.. meshes.Select(mesh => mesh.ToRecipe())], [.. dresser.Props], SkyOpenings.Of(room, backWall));
+        var blockMeshes = new BlockMeshes(world.Blocks).Build(blocks, union, room, air);
+        FlatMesh[] meshes = [.. blockMeshes, .. backWall.Build(world.Parapet), Foundation(world, room)];
+        var openings = SkyOpenings.Of(room, backWall);
+        return Assemble([.. meshes.Select(mesh => mesh.ToRecipe())], [.. dresser.Props], look, room, openings);
     }
 
-    static Recipe Assemble(Recipe[] meshes, PlacedProp[] props, Rect[] openings) => self =>
+    static Recipe Assemble(Recipe[] meshes, PlacedProp[] props, Look look, Rect room, Rect[] openings) => self =>
     {
         Array.ForEach(meshes, addMesh => addMesh(self));
-        self.Add(new PropRenderer(props));
-        self.Add(new SkyOpenings { Areas = openings });
+        self.Add(new PropRenderer(props, look.Mood, room));
+        self.Add(new SkyOpenings { Areas = openings, Look = look });
     };
 
     /// <summary>Where the things that act stand at the start, which the player must read at a glance.</summary>
     static IEnumerable<Rect> StageOf(AssetNode level)
     {
-        var things = level.List("enemies").Concat(level.List("objects")).ToList();
+        var things = level.List("enemies").Concat(level.List("objects"));
         var points = things.Where(thing => thing.Has("at")).Select(thing => thing["at"]).Append(level["hero"]);
-        var areas = things.Where(thing => thing.Has("from") && thing.Has("to")).Select(thing => thing.AsArea());
         return points
             .Select(point => Rect.Around(point.AsVector2() + FigureSpace.Center, FigureSpace.Size))
-            .Concat(areas.Select(area => area with { Height = area.Height + FigureSpace.Height / 2 }));
+            .Concat(AreasOf(level).Select(area => area with { Height = area.Height + FigureSpace.Height / 2 }));
     }
+
+    static IEnumerable<Rect> AreasOf(AssetNode level) =>
+        level.List("objects").Where(thing => thing.Has("from") && thing.Has("to")).Select(thing => thing.AsArea());
 
     static PlacedProp ReadProp(AssetNode node, World world)
     {

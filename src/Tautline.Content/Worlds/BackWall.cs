@@ -1,69 +1,60 @@
 namespace Tautline.Content.Worlds;
 
-/// <summary>The wall behind a room: storeys, each with a band at its foot and a row of windows cut through to the sky.</summary>
+/// <summary>The wall behind a room, with windows cut through to the sky. It may end in a parapet below the ceiling.</summary>
 sealed class BackWall
 {
-    const float StoreyHeight = 3.7f;
-    const float WindowGap = 0.22f;
-    const float LargestWindowScale = 1.15f;
     const int CornerSegments = 8;
 
     /// <summary>A band that stood out would be taken for a ledge.</summary>
     const float BandOpacity = 0.62f;
 
-    // A row leaves this much free at one end, or loses one of several windows, to make room for a prop.
-    const float PropRoom = 1.3f;
-    const double ChanceOfPropRoom = 0.55;
+    /// <summary>The bare wall that stays between a window and a block.</summary>
+    const float WindowMargin = 0.08f;
 
-    readonly World _world;
-    readonly List<(Rect Storey, List<PlacedWindow> Windows)> _storeys = [];
+    readonly Look _look;
+    readonly Rect _room;
+    readonly Rect _wall;
 
-    /// <param name="area">What is seen of the wall.</param>
-    /// <param name="keptFree">Areas in which no window is cut.</param>
-    public BackWall(World world, Rect area, IReadOnlyList<Rect> keptFree, Random random)
+    /// <param name="hidden">Areas in which no window is cut.</param>
+    public BackWall(Look look, Rect room, IEnumerable<Rect> hidden)
     {
-        _world = world;
-        var count = Math.Max(1, (int)MathF.Round(area.Height / StoreyHeight));
-        var firstKind = random.Next(world.Windows.Length);
-        for (var i = 0; i < count; i++)
-        {
-            var storey = area with { Y = area.Y + i * area.Height / count, Height = area.Height / count };
-            var row = LayOutRow(storey, world.Windows[(firstKind + i) % world.Windows.Length], random);
-            _storeys.Add((storey, [.. row.Where(window => !keptFree.Any(window.Area.Overlaps))]));
-        }
+        _look = look;
+        _room = room;
+        _wall = room with { Height = MathF.Min(room.Height, look.OpenFrom ?? room.Height) };
+        Field = Rect.Between(Foot + new Vector2(0, look.Room.Band.Area.Max.Y), _wall.Max);
+        Windows = WindowLayout.Of(look.Room, Field.Grown(-WindowMargin), hidden.Select(area => area.Grown(WindowMargin)));
     }
 
-    public IEnumerable<PlacedWindow> Windows => _storeys.SelectMany(storey => storey.Windows);
+    /// <summary>What is seen of the wall above its band.</summary>
+    public Rect Field { get; }
 
-    /// <summary>The part of each storey above its band.</summary>
-    public IEnumerable<Rect> Fields => _storeys.Select(each => FieldOf(each.Storey));
+    public IReadOnlyList<PlacedWindow> Windows { get; }
 
-    /// <param name="cover">All that the wall has to fill, including what blocks hide.</param>
-    public IEnumerable<FlatMesh> Build(Rect cover)
+    /// <summary>The part of the room that has no wall behind it, if any.</summary>
+    public Rect? OpenAir => _wall.Height < _room.Height ? Rect.Between(_wall.Max with { X = _room.X }, _room.Max) : null;
+
+    Vector2 Foot => _room.Min + SceneryDepth.Slide(SceneryDepth.BlockBack);
+
+    public IEnumerable<FlatMesh> Build(Drawing parapet)
     {
-        var wall = new FlatMesh(_world.Wall.ToMaterial(Blend.Opaque, SceneryOrder.BackWall));
-        var bandPaint = _world.Band.ToMaterial(Blend.Alpha, SceneryOrder.Bands);
-        bandPaint.Color = Color.White.WithAlpha(BandOpacity);
-        var bands = new FlatMesh(bandPaint);
-        var bottom = cover.Y;
-        foreach (var (storey, windows) in _storeys)
+        var band = MeshOf(_look.Room.Band, Blend.Alpha, SceneryOrder.Bands, BandOpacity);
+        band.AddStrip(_look.Room.Band, Foot with { X = _room.X }, _room.Width, SceneryDepth.WallDecoration);
+        List<FlatMesh> meshes = [BuildWall(), band, .. Windows.GroupBy(window => window.Kind).Select(BuildFrames)];
+        if (OpenAir is { } air)
         {
-            bands.AddStrip(_world.Band, new Vector2(cover.X, storey.Y), cover.Width, SceneryDepth.WallDecoration);
-            if (windows.Count > 0)
-            {
-                Fill(wall, cover.X, bottom, cover.Max.X, windows[0].Opening.Y);
-                FillAround(wall, windows, cover);
-                bottom = windows[0].Opening.Max.Y;
-            }
+            meshes.Add(MeshOf(parapet, Blend.Alpha, SceneryOrder.Bands));
+            meshes[^1].AddStrip(parapet, air.Min, air.Width, SceneryDepth.WallDecoration);
         }
 
-        Fill(wall, cover.X, bottom, cover.Max.X, cover.Max.Y);
-        return [wall, bands, .. Windows.GroupBy(window => window.Kind).Select(BuildFrames)];
+        return meshes;
     }
 
-    static FlatMesh BuildFrames(IGrouping<WindowKind, PlacedWindow> windows)
+    FlatMesh MeshOf(Drawing drawing, Blend blend, int order, float opacity = 1) =>
+        new(drawing.ToMaterial(blend, order)) { Tint = point => _look.Mood.LightAt(point.Y, _room).WithAlpha(opacity) };
+
+    FlatMesh BuildFrames(IGrouping<WindowKind, PlacedWindow> windows)
     {
-        var frames = new FlatMesh(windows.Key.Frame.ToMaterial(Blend.Alpha, SceneryOrder.Windows));
+        var frames = MeshOf(windows.Key.Frame, Blend.Alpha, SceneryOrder.Windows);
         foreach (var window in windows)
         {
             frames.AddPicture(window.Area, SceneryDepth.WallDecoration);
@@ -72,45 +63,37 @@ sealed class BackWall
         return frames;
     }
 
-    Rect FieldOf(Rect storey) => Rect.Between(storey.Min + new Vector2(0, _world.Band.Area.Max.Y), storey.Max);
-
-    List<PlacedWindow> LayOutRow(Rect storey, WindowKind kind, Random random)
+    FlatMesh BuildWall()
     {
-        var field = FieldOf(storey).Grown(-WindowGap / 2);
-        var frame = kind.Frame.Area;
-        var scale = MathF.Min(LargestWindowScale, MathF.Min(field.Width / frame.Width, field.Height / frame.Height));
-        var width = frame.Width * scale + WindowGap;
-        if (random.NextDouble() < ChanceOfPropRoom && field.Width - PropRoom > width)
+        var wall = MeshOf(_look.Room.Wall, Blend.Opaque, SceneryOrder.BackWall);
+        var openings = Windows.Select(window => window.Opening).OrderBy(opening => opening.X).ToList();
+        var heights = openings.Append(_wall).SelectMany(area => new[] { area.Y, area.Max.Y }).Distinct().Order().ToList();
+        foreach (var (bottom, top) in heights.Zip(heights.Skip(1)))
         {
-            field = field with { X = field.X + random.Next(2) * PropRoom, Width = field.Width - PropRoom };
+            var left = _wall.X;
+            foreach (var opening in openings.Where(opening => opening.Y < top && bottom < opening.Max.Y))
+            {
+                Fill(wall, left, bottom, opening.X, top);
+                left = opening.Max.X;
+            }
+
+            Fill(wall, left, bottom, _wall.Max.X, top);
         }
 
-        var count = Math.Max(1, (int)((field.Width + WindowGap) / width));
-        var y = field.Center.Y - frame.Center.Y * scale;
-        var xs = Enumerable.Range(0, count).Select(i => field.X + (i + 0.5f) * field.Width / count);
-        return [.. xs.Select(x => new PlacedWindow(kind, new Vector2(x, y), scale))];
-    }
-
-    void FillAround(FlatMesh wall, List<PlacedWindow> row, Rect cover)
-    {
-        var left = cover.X;
-        foreach (var window in row)
+        foreach (var window in Windows)
         {
-            var opening = window.Opening;
-            Fill(wall, left, opening.Y, opening.X, opening.Max.Y);
-            left = opening.Max.X;
-            foreach (var corner in FlatMesh.Corners(opening))
+            foreach (var corner in FlatMesh.Corners(window.Opening))
             {
-                var inward = Vector2.CopySign(Vector2.One, opening.Center - corner);
+                var inward = Vector2.CopySign(Vector2.One, window.Center - corner);
                 RoundOff(wall, corner, inward * window.Scale * (inward.Y < 0 ? window.Kind.TopRadius : window.Kind.BottomRadius));
             }
         }
 
-        Fill(wall, left, row[0].Opening.Y, cover.Max.X, row[0].Opening.Max.Y);
+        return wall;
     }
 
-    void Fill(FlatMesh wall, float left, float bottom, float right, float top) =>
-        wall.AddTiled(_world.Wall, SceneryDepth.BackWall, new(left, bottom), new(left, top), new(right, top), new(right, bottom));
+    void Fill(FlatMesh wall, float left, float bottom, float right, float top) => wall.AddTiled(
+        _look.Room.Wall, SceneryDepth.BackWall, new(left, bottom), new(left, top), new(right, top), new(right, bottom));
 
     void RoundOff(FlatMesh wall, Vector2 corner, Vector2 toCenter)
     {
@@ -118,7 +101,7 @@ sealed class BackWall
         {
             var angles = Enumerable.Range(0, CornerSegments + 1).Select(i => i * MathF.PI / 2 / CornerSegments);
             var arc = angles.Select(angle => corner + toCenter * new Vector2(1 - MathF.Cos(angle), 1 - MathF.Sin(angle)));
-            wall.AddTiled(_world.Wall, SceneryDepth.BackWall, [corner, .. arc]);
+            wall.AddTiled(_look.Room.Wall, SceneryDepth.BackWall, [corner, .. arc]);
         }
     }
 }

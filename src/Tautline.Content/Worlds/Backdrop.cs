@@ -21,25 +21,27 @@ sealed class Backdrop(World world) : Component, IDrawable
 
     public void Draw(DrawList list)
     {
-        var brush = new SkyBrush(list, CurrentOpenings());
-        var travel = list.View.Center - new Vector2(0, CameraHeightAtFloor);
-        DrawSky(brush);
+        var openings = CurrentOpenings();
+        var look = openings?.Look ?? world.Looks[0];
+        var brush = new SkyBrush(list, openings?.Areas ?? SkyOpenings.Everywhere);
+        var travel = list.View.Center - new Vector2(0, CameraHeightAtFloor) + look.Viewpoint;
+        DrawSky(brush, look.Mood.Sky, GroundLine(travel, firstLayer: 0));
         for (var i = 0; i < world.Layers.Length; i++)
         {
-            DrawLayer(brush, world.Layers[i], _layerPaints[i], travel);
+            DrawLayer(brush, i, look.Mood, travel);
         }
 
         DrawFlock(brush, travel);
     }
 
-    static Rect[] CurrentOpenings()
+    static SkyOpenings? CurrentOpenings()
     {
         foreach (var openings in Runtime.Current.Active<SkyOpenings>())
         {
-            return openings.Areas;
+            return openings;
         }
 
-        return SkyOpenings.Everywhere;
+        return null;
     }
 
     static float Wrap(double value, float length) => (float)(value - length * Math.Floor(value / length));
@@ -47,35 +49,53 @@ sealed class Backdrop(World world) : Component, IDrawable
     // A short flicker, a gap, and the stroke itself.
     static bool IsFlashing(float period) => Wrap(Time.Now, period) is (> 0.9f and < 0.97f) or (> 1.05f and < 1.35f);
 
-    static void DrawLayer(SkyBrush brush, SkyLayer layer, Material paint, Vector2 travel)
+    static Rect AreaOf(SkyLayer layer, Vector2 travel) => layer.Drawing.AreaAt(layer.At - travel * layer.Parallax, Vector2.One);
+
+    static void DrawSky(SkyBrush brush, Color[] stops, float groundLine)
     {
-        var area = layer.Drawing.AreaAt(layer.At - travel * layer.Parallax, Vector2.One);
+        var step = 2 * SkyBrush.HalfHeight / (stops.Length - 1);
+        var top = SkyBrush.HalfHeight;
+        for (var i = 1; i < stops.Length && top > groundLine; i++, top -= step)
+        {
+            var height = MathF.Min(step, top - groundLine);
+            brush.PaintBand(Plain, top - height, top, Color.Lerp(stops[i - 1], stops[i], height / step), stops[i - 1]);
+        }
+    }
+
+    /// <summary>The height below which the ground of this layer or a nearer one hides all that is farther away.</summary>
+    float GroundLine(Vector2 travel, int firstLayer)
+    {
+        var line = -SkyBrush.HalfHeight;
+        foreach (var layer in world.Layers.AsSpan(firstLayer))
+        {
+            line = layer.Ground is null ? line : MathF.Max(line, AreaOf(layer, travel).Y);
+        }
+
+        return line;
+    }
+
+    void DrawLayer(SkyBrush brush, int index, Mood mood, Vector2 travel)
+    {
+        var (layer, paint) = (world.Layers[index], _layerPaints[index]);
+        var area = AreaOf(layer, travel);
+        var tint = layer.Shines ? Color.White : mood.Haze;
         if (layer.Tiles)
         {
             var first = Wrap(area.X + layer.Drift * Time.Now + brush.HalfWidth, area.Width) - area.Width - brush.HalfWidth;
             for (var x = first; x < brush.HalfWidth; x += area.Width)
             {
-                brush.Paint(paint, area with { X = x });
+                brush.Paint(paint, area with { X = x }, tint);
             }
         }
         else if (layer.FlashesEvery == 0 || IsFlashing(layer.FlashesEvery))
         {
-            brush.Paint(paint, area);
+            brush.Paint(paint, Rect.Around(area.Center + mood.Sun, area.Size), tint);
         }
 
-        if (layer.Ground is { } ground && area.Y > -SkyBrush.HalfHeight)
+        var nearerGround = GroundLine(travel, index + 1);
+        if (layer.Ground is { } ground && area.Y > nearerGround)
         {
-            brush.PaintBand(Plain, -SkyBrush.HalfHeight, area.Y, ground, ground);
-        }
-    }
-
-    void DrawSky(SkyBrush brush)
-    {
-        var step = 2 * SkyBrush.HalfHeight / (world.Sky.Length - 1);
-        for (var i = 1; i < world.Sky.Length; i++)
-        {
-            var bottom = SkyBrush.HalfHeight - i * step;
-            brush.PaintBand(Plain, bottom, bottom + step, world.Sky[i], world.Sky[i - 1]);
+            brush.PaintBand(Plain, nearerGround, area.Y, ground * tint, ground * tint);
         }
     }
 
@@ -92,7 +112,7 @@ sealed class Backdrop(World world) : Component, IDrawable
                 Wrap(start.Y + flock.Velocity.Y * flown, FlockField.Y));
             var beat = MathF.Sin(MathF.Tau * Wrap(WingBeatsPerSecond * flown + i * Scatter.X, 1));
             var stretch = nearness * new Vector2(1, 1 - flock.Flutter * (1 + beat) / 2);
-            brush.Paint(_flockPaint, flock.Drawing.AreaAt(position - FlockField / 2, stretch));
+            brush.Paint(_flockPaint, flock.Drawing.AreaAt(position - FlockField / 2, stretch), Color.White);
         }
     }
 }

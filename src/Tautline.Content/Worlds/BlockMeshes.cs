@@ -1,6 +1,6 @@
 namespace Tautline.Content.Worlds;
 
-/// <summary>The look of a level's walls: patterned fronts, bright bevels, sides, an ink line and a shadow.</summary>
+/// <summary>The look of a level's walls: fronts, bright bevels, sides, an ink line and a shadow.</summary>
 sealed class BlockMeshes(BlockStyle style)
 {
     const float InkWidth = 0.025f;
@@ -22,7 +22,6 @@ sealed class BlockMeshes(BlockStyle style)
     const float Front = SceneryDepth.BlockFront;
     const float Back = SceneryDepth.BlockBack;
 
-    readonly FlatMesh _faces = new(style.Face.ToMaterial(Blend.Opaque, SceneryOrder.BlockFaces));
     readonly FlatMesh _trim = new(style.Trim.ToMaterial(Blend.Alpha, SceneryOrder.Trim));
     readonly FlatMesh _paint = new(new Material { Name = "Bevels", Shading = Shading.Unlit, Order = SceneryOrder.Bevels });
     readonly FlatMesh _shadows = new(new Material
@@ -34,14 +33,9 @@ sealed class BlockMeshes(BlockStyle style)
         IsBackdrop = true,
     });
 
-    public IEnumerable<FlatMesh> Build(IReadOnlyList<Rect> walls, WallUnion union, Rect room)
+    public IEnumerable<FlatMesh> Build(IReadOnlyList<Rect> walls, WallUnion union, Rect room, FreeSpace air)
     {
         var slide = SceneryDepth.Slide(Front);
-        foreach (var cell in union.Cells)
-        {
-            _faces.AddTiled(style.Face, Front, [.. FlatMesh.Corners(cell).Select(corner => corner + slide)]);
-        }
-
         foreach (var edge in union.Edges)
         {
             AddBevel(edge);
@@ -66,7 +60,7 @@ sealed class BlockMeshes(BlockStyle style)
             AddInkBehind(wall);
         }
 
-        return [_faces, _trim, _paint, _shadows];
+        return [new BlockFronts(style, air).Build(union), _trim, _paint, _shadows];
     }
 
     void AddBevel(WallEdge edge)

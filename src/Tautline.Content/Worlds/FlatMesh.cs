@@ -6,6 +6,9 @@ sealed class FlatMesh(Material material)
     readonly List<Vertex> _vertices = [];
     readonly List<int> _triangles = [];
 
+    /// <summary>The colour by which tiles and pictures are multiplied, by the point at which they are seen.</summary>
+    public Func<Vector2, Color> Tint { get; init; } = _ => Color.White;
+
     /// <summary>Adds a polygon of which the first corner sees all others. Either winding will do.</summary>
     public void Add(params ReadOnlySpan<Vertex> corners)
     {
@@ -23,13 +26,13 @@ sealed class FlatMesh(Material material)
 
     /// <summary>Adds a polygon on which a tile repeats in step with the world, so that neighbours join without a seam.</summary>
     public void AddTiled(Drawing tile, float z, params Vector2[] seenAt) =>
-        Add([.. seenAt.Select(point => new Vertex(SceneryDepth.Behind(point, z), point / tile.Area.Size, Color.White))]);
+        Add([.. seenAt.Select(point => new Vertex(SceneryDepth.Behind(point, z), point / tile.Area.Size, Tint(point)))]);
 
     /// <summary>Adds a part of the texture, by default the whole, where it is seen over an area.</summary>
     public void AddPicture(Rect area, float z, Rect? part = null)
     {
         var uvs = Corners(part ?? new Rect(0, 0, 1, 1));
-        Add([.. Corners(area).Zip(uvs, (point, uv) => new Vertex(SceneryDepth.Behind(point, z), uv, Color.White))]);
+        Add([.. Corners(area).Zip(uvs, (point, uv) => new Vertex(SceneryDepth.Behind(point, z), uv, Tint(point)))]);
     }
 
     /// <summary>Repeats a picture from left to right with its origin on a line, and cuts it off at both ends.</summary>

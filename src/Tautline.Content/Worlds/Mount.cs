@@ -6,11 +6,26 @@ public enum Mount
     Wall,
     Ceiling,
 
-    /// <summary>Stands like a floor prop, but is put only on top of the building unless a level asks for it.</summary>
+    /// <summary>Stands on the parapet of a room that is open to the sky.</summary>
     Roof,
+
+    /// <summary>Is let into the front of a large block.</summary>
+    Block,
 }
 
 static class MountExtensions
 {
-    public static bool Stands(this Mount mount) => mount is Mount.Floor or Mount.Roof;
+    public static float Depth(this Mount mount) => mount switch
+    {
+        Mount.Floor => SceneryDepth.StandingProps,
+        Mount.Block => SceneryDepth.Inlays,
+        _ => SceneryDepth.WallDecoration,
+    };
+
+    public static int Order(this Mount mount) => mount switch
+    {
+        Mount.Floor => SceneryOrder.StandingProps,
+        Mount.Roof => SceneryOrder.RoofProps,
+        _ => SceneryOrder.WallProps,
+    };
 }

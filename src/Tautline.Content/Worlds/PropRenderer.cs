@@ -1,7 +1,7 @@
 namespace Tautline.Content.Worlds;
 
 /// <summary>Shows the props of a level, and lets those that hang swing.</summary>
-sealed class PropRenderer(PlacedProp[] props) : Component, IDrawable
+sealed class PropRenderer(PlacedProp[] props, Mood mood, Rect room) : Component, IDrawable
 {
     const double SwingRate = 1.7;
 
@@ -21,12 +21,12 @@ sealed class PropRenderer(PlacedProp[] props) : Component, IDrawable
             var swing = float.DegreesToRadians(prop.Kind.Sway) * (float)Math.Sin(SwingRate * Time.Now + i);
             var pose = Matrix3x2.CreateScale(prop.Stretch) * Matrix3x2.CreateRotation(swing);
             var center = prop.At + Vector2.Transform(prop.Kind.Drawing.Area.Center, pose);
-            var z = prop.Kind.Mount.Stands() ? SceneryDepth.StandingProps : SceneryDepth.WallDecoration;
+            var position = SceneryDepth.Behind(center, prop.Kind.Mount.Depth());
+            var light = prop.Kind.Mount == Mount.Block ? Color.White : mood.LightAt(center.Y, room);
             var (right, up) = (pose.X * half.X, pose.Y * half.Y);
-            list.World.AddSprite(_paints[i], SceneryDepth.Behind(center, z), right.WithZ(0), up.WithZ(0), Color.White);
+            list.World.AddSprite(_paints[i], position, right.WithZ(0), up.WithZ(0), light);
         }
     }
 
-    static Material PaintOf(PlacedProp prop) =>
-        prop.Kind.Drawing.ToMaterial(Blend.Alpha, prop.Kind.Mount.Stands() ? SceneryOrder.StandingProps : SceneryOrder.WallProps);
+    static Material PaintOf(PlacedProp prop) => prop.Kind.Drawing.ToMaterial(Blend.Alpha, prop.Kind.Mount.Order());
 }

@@ -6,6 +6,7 @@ static class SceneryDepth
     /// <summary>Only a little in front of the plane of play, so that a block never hides who clings to it.</summary>
     public const float BlockFront = -0.22f;
 
+    public const float Inlays = BlockFront - 0.005f;
     public const float StandingProps = 0.8f;
     public const float BlockBack = 1.1f;
 
@@ -18,6 +19,9 @@ static class SceneryDepth
 
     /// <summary>How far a thing at a depth is seen from where it is.</summary>
     public static Vector2 Slide(float z) => Camera.DefaultShear * z;
+
+    /// <summary>The bounds of what a block hides of the back wall.</summary>
+    public static Rect SilhouetteOf(Rect block) => Rect.Between(block.Min + Slide(BlockFront), block.Max + Slide(BlockBack));
 
     /// <summary>The point at a depth that is seen at a point of the plane of play.</summary>
     public static Vector3 Behind(Vector2 seenAt, float z) => (seenAt - Slide(z)).WithZ(z);

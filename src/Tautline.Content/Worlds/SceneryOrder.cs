@@ -12,7 +12,8 @@ static class SceneryOrder
     // Only the shadows are out of turn: the sky then paints over those that would fall across a window.
     public const int Shadows = -101;
     public const int Sky = -100;
-    public const int Foundation = -56;
+    public const int Foundation = -57;
+    public const int RoofProps = -56;
     public const int Bands = -55;
     public const int Windows = -54;
     public const int WallProps = -53;

@@ -10,7 +10,7 @@ readonly struct SkyBrush(DrawList list, Rect[] openings)
 
     public float HalfWidth => HalfHeight * list.View.Aspect;
 
-    public void Paint(Material picture, Rect rect) => Paint(picture, rect, Color.White, Color.White);
+    public void Paint(Material picture, Rect rect, Color tint) => Paint(picture, rect, tint, tint);
 
     public void Paint(Material material, Rect rect, Color bottom, Color top)
     {

@@ -7,6 +7,7 @@ namespace Tautline.Content.Worlds;
 /// <param name="Tiles">Whether it is repeated side by side.</param>
 /// <param name="Ground">The colour that fills the screen below it, if any.</param>
 /// <param name="FlashesEvery">The seconds between the flashes in which alone a single picture shows; 0 shows it always.</param>
+/// <param name="Shines">Whether it keeps its own colours in every mood.</param>
 public sealed record SkyLayer(
     Drawing Drawing,
     Vector2 At,
@@ -14,4 +15,5 @@ public sealed record SkyLayer(
     float Drift,
     bool Tiles,
     Color? Ground,
-    float FlashesEvery);
+    float FlashesEvery,
+    bool Shines);

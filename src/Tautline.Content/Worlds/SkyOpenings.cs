@@ -2,7 +2,7 @@ using Tautline.Content.Levels;
 
 namespace Tautline.Content.Worlds;
 
-/// <summary>Where the sky shows in a level. Painting it nowhere else spares a software renderer a quarter of its frame.</summary>
+/// <summary>Which sky a level has, and where. Painting it nowhere else spares a software renderer a quarter of its frame.</summary>
 sealed class SkyOpenings : Component
 {
     const float Far = 1000;
@@ -15,13 +15,16 @@ sealed class SkyOpenings : Component
     /// <summary>They do not overlap.</summary>
     public required Rect[] Areas { get; init; }
 
-    /// <summary>The windows, and what lies left of, right of and above the building.</summary>
+    public required Look Look { get; init; }
+
+    /// <summary>The windows, the open air, and what lies left of, right of and above the building.</summary>
     public static Rect[] Of(Rect room, BackWall wall)
     {
         var building = room.Grown(LevelFile.ShellThickness - Overlap);
         return
         [
             .. wall.Windows.Select(window => window.Opening),
+            .. wall.OpenAir is { } air ? [air] : Array.Empty<Rect>(),
             Rect.Between(new Vector2(-Far), building.Max with { X = building.X }),
             Rect.Between(new Vector2(Far, -Far), building.Max),
             Rect.Between(new Vector2(-Far, building.Max.Y), new Vector2(Far)),

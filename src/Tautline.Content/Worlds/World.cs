@@ -9,8 +9,8 @@ public sealed class World
     public required Color TransitionBackground { get; init; }
     public required Color TransitionItems { get; init; }
 
-    /// <summary>Evenly spaced from the top of the screen to the bottom.</summary>
-    public required Color[] Sky { get; init; }
+    /// <summary>One for each of its levels.</summary>
+    public required Look[] Looks { get; init; }
 
     /// <summary>From far to near.</summary>
     public required SkyLayer[] Layers { get; init; }
@@ -18,15 +18,13 @@ public sealed class World
     public required Flock Flock { get; init; }
     public required BlockStyle Blocks { get; init; }
 
-    /// <summary>The tile of the back wall.</summary>
-    public required Drawing Wall { get; init; }
-
-    /// <summary>The strip along the foot of each storey of the back wall.</summary>
-    public required Drawing Band { get; init; }
+    /// <summary>The strip on top of a back wall that ends under the open sky.</summary>
+    public required Drawing Parapet { get; init; }
 
     /// <summary>The strip on which the building stands.</summary>
     public required Drawing Foundation { get; init; }
 
-    public required WindowKind[] Windows { get; init; }
     public required IReadOnlyDictionary<string, PropKind> Props { get; init; }
+
+    public Look LookOf(int level) => Looks[Math.Clamp(level - FirstLevel, 0, Looks.Length - 1)];
 }

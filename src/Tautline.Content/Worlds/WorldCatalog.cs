@@ -28,7 +28,7 @@ public static class WorldCatalog
     /// <summary>Bakes every world's pictures on another thread, ahead of their first showing.</summary>
     public static Task Warm(int screenWidth) => Task.Run(() =>
     {
-        foreach (var drawing in All.SelectMany(DrawingsOf))
+        foreach (var drawing in All.SelectMany(world => DrawingsOf(world)))
         {
             drawing.Texture.Warm(screenWidth);
         }
@@ -46,9 +46,12 @@ public static class WorldCatalog
 
     static IEnumerable<Drawing> DrawingsOf(World world) =>
     [
-        world.Wall, world.Band, world.Foundation, world.Blocks.Face, world.Blocks.Trim, world.Flock.Drawing,
+        world.Parapet, world.Foundation, world.Blocks.Face, world.Blocks.Trim, world.Flock.Drawing,
         .. world.Layers.Select(layer => layer.Drawing),
-        .. world.Windows.Select(window => window.Frame),
+        .. world.Looks.SelectMany(look => DrawingsOf(look.Room)),
         .. world.Props.Values.Select(prop => prop.Drawing),
     ];
+
+    static IEnumerable<Drawing> DrawingsOf(RoomStyle room) =>
+        [room.Wall, room.Band, .. room.Windows.Append(room.Centrepiece).OfType<WindowKind>().Select(window => window.Frame)];
 }

@@ -5,7 +5,10 @@ sealed class WorldReader(string name)
 {
     // The camera closes in on the room but never on the sky, which needs no pixels to spare.
     const float RoomSharpness = 2.2f;
+    const float BackWallSharpness = 1.7f;
     const float SkySharpness = 1.5f;
+
+    readonly Dictionary<string, Drawing> _drawings = [];
 
     public World Read() => AssetFiles.ReadYaml($"{WorldCatalog.Folder}/{name}.yaml", root => new World
     {
@@ -14,24 +17,50 @@ sealed class WorldReader(string name)
         LastLevel = root["levels"]["last"].AsInt(),
         TransitionBackground = root["transition"]["background"].AsColor(),
         TransitionItems = root["transition"]["items"].AsColor(),
-        Sky = [.. root["sky"].Items.Select(stop => stop.AsColor())],
+        Looks = ReadLooks(root),
         Layers = [.. root["layers"].Items.Select(ReadLayer)],
         Flock = ReadFlock(root["flock"]),
         Blocks = ReadBlocks(root["blocks"]),
-        Wall = Load(root["wall"]),
-        Band = Load(root["band"]),
+        Parapet = Load(root["parapet"], BackWallSharpness),
         Foundation = Load(root["foundation"]),
-        Windows = [.. root["windows"].Items.Select(ReadWindow)],
         Props = root["props"].Items.ToDictionary(prop => prop["art"].AsText(), ReadProp),
     });
 
     Drawing Load(AssetNode node, float sharpness = RoomSharpness)
     {
         var art = $"{WorldCatalog.Folder}/{name}/{node.AsText()}";
-        return AssetFiles.Exists($"{Art.Folder}/{art}{Art.Extension}")
-            ? Drawing.Read(art, sharpness)
-            : throw node.Error($"there is no picture \"{art}\"");
+        if (!AssetFiles.Exists($"{Art.Folder}/{art}{Art.Extension}"))
+        {
+            throw node.Error($"there is no picture \"{art}\"");
+        }
+
+        return _drawings[art] = _drawings.GetValueOrDefault(art) ?? Drawing.Read(art, sharpness);
     }
+
+    Look[] ReadLooks(AssetNode root)
+    {
+        var windows = root["windows"].Entries.ToDictionary(entry => entry.Key, entry => ReadWindow(entry.Value));
+        var rooms = root["rooms"].Entries.ToDictionary(entry => entry.Key, entry => ReadRoom(entry.Value, windows));
+        var moods = root["moods"].Entries.ToDictionary(entry => entry.Key, entry => ReadMood(entry.Value));
+        return [.. root["looks"].Items.Select(node => new Look(
+            node["room"].AsOneOf(rooms),
+            node["mood"].AsOneOf(moods),
+            node.Optional("open-from")?.AsFloat(),
+            node.Optional("viewpoint")?.AsVector2() ?? default))];
+    }
+
+    RoomStyle ReadRoom(AssetNode node, Dictionary<string, WindowKind> windows) => new(
+        Load(node["wall"], BackWallSharpness),
+        Load(node["band"], BackWallSharpness),
+        [.. node.List("windows").Select(window => window.AsOneOf(windows))],
+        node.Optional("centrepiece")?.AsOneOf(windows));
+
+    static Mood ReadMood(AssetNode node) => new(
+        [.. node["sky"].Items.Select(stop => stop.AsColor())],
+        node["haze"].AsColor(),
+        node["foot"].AsColor(),
+        node["top"].AsColor(),
+        node.Optional("sun")?.AsVector2() ?? default);
 
     SkyLayer ReadLayer(AssetNode node) => new(
         Load(node["art"], SkySharpness),
@@ -40,7 +69,8 @@ sealed class WorldReader(string name)
         node.Float("drift", 0),
         node.Bool("tiles", true),
         node.Optional("ground")?.AsColor(),
-        node.Float("flashes-every", 0));
+        node.Float("flashes-every", 0),
+        node.Bool("shines", false));
 
     Flock ReadFlock(AssetNode node) =>
         new(Load(node["art"]), node["count"].AsInt(), node["velocity"].AsVector2(), node.Float("flutter", 0));
@@ -51,10 +81,14 @@ sealed class WorldReader(string name)
         node["top"].AsColor(),
         node["side"].AsColor(),
         node["rim"].AsColor(),
-        node["ink"].AsColor());
+        node["ink"].AsColor(),
+        node["core"].AsColor());
 
-    WindowKind ReadWindow(AssetNode node) =>
-        new(Load(node["art"]), node["opening"].AsVector2(), node.Float("top-radius", 0), node.Float("bottom-radius", 0));
+    WindowKind ReadWindow(AssetNode node) => new(
+        Load(node["art"], BackWallSharpness),
+        node["opening"].AsVector2(),
+        node.Float("top-radius", 0),
+        node.Float("bottom-radius", 0));
 
     PropKind ReadProp(AssetNode node) => new(Load(node["art"]), node["mount"].AsEnum<Mount>(), node.Float("sway", 0));
 }

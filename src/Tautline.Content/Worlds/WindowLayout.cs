@@ -1,0 +1,63 @@
+namespace Tautline.Content.Worlds;
+
+/// <summary>Finds places for windows in which the whole of each is seen.</summary>
+static class WindowLayout
+{
+    const float SmallestScale = 0.74f;
+    const float LargestScale = 0.92f;
+    const float GapInRow = 0.4f;
+    const float GapBetweenRows = 1f;
+
+    /// <summary>A window keeps those of other rows this far away, which leaves some wall for the props.</summary>
+    const float Elbowroom = 0.75f;
+
+    public static List<PlacedWindow> Of(RoomStyle room, Rect field, IEnumerable<Rect> hidden)
+    {
+        var space = new FreeSpace(field, hidden);
+        List<PlacedWindow> windows = [];
+        if (room.Centrepiece is { } centrepiece)
+        {
+            Add([Centered(centrepiece, field, MathF.Min(1, ScaleToFill(centrepiece, field)))]);
+        }
+
+        // The kinds take turns, so that rows above one another differ. The last is the one for corners, and waits.
+        AddRows(room.Windows.SkipLast(1));
+        AddRows(room.Windows.TakeLast(1));
+        return windows;
+
+        void AddRows(IEnumerable<WindowKind> kinds)
+        {
+            var turns = new Queue<WindowKind>(kinds);
+            while (turns.TryDequeue(out var kind))
+            {
+                if (space.Holding(kind.Frame.Area.Size * SmallestScale).ToList() is [var largest, ..])
+                {
+                    Add(LowestRow(kind, largest));
+                    turns.Enqueue(kind);
+                }
+            }
+        }
+
+        void Add(List<PlacedWindow> row)
+        {
+            windows.AddRange(row);
+            row.ForEach(window => space.Take(window.Area.Grown(Elbowroom)));
+        }
+    }
+
+    static List<PlacedWindow> LowestRow(WindowKind kind, Rect area)
+    {
+        var smallest = kind.Frame.Area.Size * SmallestScale;
+        var columns = Math.Max(1, (int)(area.Width / (smallest.X + 2 * GapInRow)));
+        var rows = Math.Max(1, (int)((area.Height + GapInRow) / (smallest.Y + GapBetweenRows)));
+        var cell = area with { Width = area.Width / columns, Height = area.Height / rows };
+        var scale = Math.Clamp(ScaleToFill(kind, cell.Grown(-GapInRow / 2)), SmallestScale, LargestScale);
+        return [.. Enumerable.Range(0, columns).Select(i => Centered(kind, cell with { X = cell.X + i * cell.Width }, scale))];
+    }
+
+    static float ScaleToFill(WindowKind kind, Rect area) =>
+        MathF.Min(area.Width / kind.Frame.Area.Width, area.Height / kind.Frame.Area.Height);
+
+    static PlacedWindow Centered(WindowKind kind, Rect area, float scale) =>
+        new(kind, area.Center - kind.Frame.Area.Center * scale, scale);
+}
