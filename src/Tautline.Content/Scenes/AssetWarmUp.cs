@@ -13,6 +13,9 @@ static class AssetWarmUp
     /// <param name="hostPreparation">What the host does in the same time.</param>
     public static async Task Start(Task hostPreparation)
     {
+        // The first picture gets the processor to itself.
+        await Task.Yield();
+
         var width = Screen.Width;
         await Task.WhenAll(
             hostPreparation,

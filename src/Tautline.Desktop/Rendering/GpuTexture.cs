@@ -31,15 +31,18 @@ sealed unsafe class GpuTexture : IDisposable
 
     public (int Width, int Height) Size { get; }
 
-    public static GpuTexture From(GL gl, Pixels pixels, bool repeats, bool mipmapped)
+    public static GpuTexture From(GL gl, PackedPixels pixels, bool repeats, bool mipmapped)
     {
-        var texture = new GpuTexture(gl, pixels.Width, pixels.Height, repeats);
-        var rowLength = pixels.Width * Pixels.BytesPerPixel;
-        for (var row = 0; row < pixels.Height; row++)
+        var (width, height) = pixels.Size;
+        var texture = new GpuTexture(gl, width, height, repeats);
+        using var rows = pixels.Open();
+        Span<byte> bytes = stackalloc byte[width * Pixels.BytesPerPixel];
+
+        // OpenGL counts rows from the bottom.
+        for (var row = height - 1; row >= 0; row--)
         {
-            // OpenGL counts rows from the bottom.
-            var bytes = new ReadOnlySpan<byte>(pixels.Rgba, (pixels.Height - 1 - row) * rowLength, rowLength);
-            gl.TexSubImage2D(Target, 0, 0, row, (uint)pixels.Width, 1, Channels, PixelType.UnsignedByte, bytes);
+            rows.ReadExactly(bytes);
+            gl.TexSubImage2D<byte>(Target, 0, 0, row, (uint)width, 1, Channels, PixelType.UnsignedByte, bytes);
         }
 
         if (mipmapped)

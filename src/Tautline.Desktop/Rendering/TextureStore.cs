@@ -6,7 +6,7 @@ namespace Tautline.Desktop.Rendering;
 /// <summary>The graphics card's copy of each texture, at the size that suits the screen.</summary>
 sealed class TextureStore : IDisposable
 {
-    const int FramesKept = 1800;
+    const int FramesKept = 600;
 
     readonly GpuCache<Texture, GpuTexture> _copies;
     readonly bool _waitsForBakes;
@@ -40,5 +40,6 @@ sealed class TextureStore : IDisposable
 
     public void Dispose() => _copies.Dispose();
 
-    Pixels PixelsOf(Texture texture) => _waitsForBakes ? texture.GetPixels(ScreenWidth) : texture.GetPixelsAtHand(ScreenWidth);
+    PackedPixels PixelsOf(Texture texture) =>
+        _waitsForBakes ? texture.GetPacked(ScreenWidth) : texture.GetPackedAtHand(ScreenWidth);
 }

@@ -5,8 +5,6 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
 {
     public const int BytesPerPixel = 4;
 
-    public (int Width, int Height) Size => (Width, Height);
-
     /// <summary>The colour in a column counted from the left and a row counted from the top.</summary>
     public Color this[int column, int row]
     {

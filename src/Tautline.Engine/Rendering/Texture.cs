@@ -15,7 +15,7 @@ public sealed class Texture
 
     readonly Lock _baking = new();
     readonly Bake? _bake;
-    volatile Pixels? _pixels;
+    volatile PackedPixels? _pixels;
     Task _rebaking = Task.CompletedTask;
 
     public Texture(int width, int height, Bake bake)
@@ -70,11 +70,14 @@ public sealed class Texture
     {
         if (_bake is not null)
         {
-            GetPixels(screenWidth);
+            GetPacked(screenWidth);
         }
     }
 
-    public Pixels GetPixels(int screenWidth = DesignScreenWidth)
+    public Pixels GetPixels(int screenWidth = DesignScreenWidth) => GetPacked(screenWidth).Unpack();
+
+    /// <summary>Bakes the pixels for a screen unless they are the last that were baked.</summary>
+    public PackedPixels GetPacked(int screenWidth)
     {
         var bake = _bake ?? throw new InvalidOperationException($"Only the renderer can draw the model picture '{Name}'.");
         var (width, height) = PixelSize(screenWidth);
@@ -88,7 +91,7 @@ public sealed class Texture
                     throw new InvalidOperationException($"The texture '{Name}' was not baked at {width} x {height}.");
                 }
 
-                _pixels = new Pixels(width, height, rgba);
+                _pixels = new PackedPixels(new Pixels(width, height, rgba));
             }
 
             return _pixels;
@@ -98,9 +101,9 @@ public sealed class Texture
     /// <summary>
     /// Waits only for the first bake. Pixels made for another screen are answered as they are, while a worker bakes new ones.
     /// </summary>
-    public Pixels GetPixelsAtHand(int screenWidth)
+    public PackedPixels GetPackedAtHand(int screenWidth)
     {
-        var pixels = _pixels ?? GetPixels(screenWidth);
+        var pixels = _pixels ?? GetPacked(screenWidth);
         if (pixels.Size != PixelSize(screenWidth) && _rebaking.IsCompletedSuccessfully)
         {
             _rebaking = Rebake(screenWidth);
@@ -109,5 +112,5 @@ public sealed class Texture
         return pixels;
     }
 
-    Task Rebake(int screenWidth) => Task.Run(() => GetPixels(screenWidth));
+    Task Rebake(int screenWidth) => Task.Run(() => GetPacked(screenWidth));
 }
