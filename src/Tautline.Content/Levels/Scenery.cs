@@ -17,22 +17,23 @@ public static class Scenery
     public static Recipe Read(int number, Rect room, IReadOnlyList<Rect> walls, AssetNode level)
     {
         var world = WorldCatalog.OfLevel(number);
-        var placed = level.List("props").Select(node => ReadProp(node, world)).ToList();
         var look = world.LookOf(number);
+        var placed = level.List("props").Select(node => ReadProp(node, world, look)).ToList();
         List<Rect> blocks = [.. LevelFile.ShellOf(room), .. walls];
         var union = new WallUnion(blocks);
         var air = new FreeSpace(room, walls);
         var hidden = walls.Select(SceneryDepth.SilhouetteOf).Concat(placed.Select(prop => prop.Area));
-        var backWall = new BackWall(look, room, hidden.Concat(AreasOf(level)));
+        var stage = StageOf(level).ToList();
+        var backWall = new BackWall(look, room, hidden.Concat(AreasOf(level)), stage);
 
         // Seeded by the level alone, so that it looks the same in every run and takes nothing from the game's chance.
-        var dresser = new Dresser(world, [.. blocks, .. StageOf(level)], backWall, placed, new Random(number));
+        var dresser = new Dresser(world, [.. blocks, .. stage], backWall, placed, new Random(number));
         dresser.DressEdges(union.Edges, room);
         dresser.DressWall();
         dresser.DressFace(Mount.Block, new FreeSpace(room.Grown(InlayReach), air.Areas));
 
         var blockMeshes = new BlockMeshes(world.Blocks).Build(blocks, union, room, air);
-        FlatMesh[] meshes = [.. blockMeshes, .. backWall.Build(world.Parapet), Foundation(world, room)];
+        FlatMesh[] meshes = [.. blockMeshes, .. backWall.Build(world.Parapet), Foundation(world, look.Mood, room)];
         var openings = SkyOpenings.Of(room, backWall);
         return Assemble([.. meshes.Select(mesh => mesh.ToRecipe())], [.. dresser.Props], look, room, openings);
     }
@@ -57,16 +58,21 @@ public static class Scenery
     static IEnumerable<Rect> AreasOf(AssetNode level) =>
         level.List("objects").Where(thing => thing.Has("from") && thing.Has("to")).Select(thing => thing.AsArea());
 
-    static PlacedProp ReadProp(AssetNode node, World world)
+    static PlacedProp ReadProp(AssetNode node, World world, Look look)
     {
         var kind = node["kind"].AsOneOf(world.Props);
         var at = Dresser.SeenAt(kind.Mount, node["at"].AsVector2());
+        if (kind.Mount == Mount.Wall && at.Y > look.OpenFrom)
+        {
+            throw node.Error($"there is no back wall to hang this on above {look.OpenFrom}");
+        }
+
         return new PlacedProp(kind, at, node.Float("scale", 1), node.Bool("flip", false));
     }
 
-    static FlatMesh Foundation(World world, Rect room)
+    static FlatMesh Foundation(World world, Mood mood, Rect room)
     {
-        var mesh = new FlatMesh(world.Foundation.ToMaterial(Blend.Alpha, SceneryOrder.Foundation));
+        var mesh = new FlatMesh(world.Foundation.ToMaterial(Blend.Alpha, SceneryOrder.Foundation)) { Tint = _ => mood.Haze };
         var start = room.Min - new Vector2(FoundationSpread, LevelFile.ShellThickness);
         mesh.AddStrip(world.Foundation, start, room.Width + 2 * FoundationSpread, SceneryDepth.WallDecoration);
         return mesh;

@@ -16,13 +16,15 @@ sealed class BackWall
     readonly Rect _wall;
 
     /// <param name="hidden">Areas in which no window is cut.</param>
-    public BackWall(Look look, Rect room, IEnumerable<Rect> hidden)
+    /// <param name="stage">Areas in which only large windows are cut.</param>
+    public BackWall(Look look, Rect room, IEnumerable<Rect> hidden, List<Rect> stage)
     {
         _look = look;
         _room = room;
         _wall = room with { Height = MathF.Min(room.Height, look.OpenFrom ?? room.Height) };
         Field = Rect.Between(Foot + new Vector2(0, look.Room.Band.Area.Max.Y), _wall.Max);
-        Windows = WindowLayout.Of(look.Room, Field.Grown(-WindowMargin), hidden.Select(area => area.Grown(WindowMargin)));
+        var keptFree = hidden.Select(area => area.Grown(WindowMargin));
+        Windows = WindowLayout.Of(look.Room, Field.Grown(-WindowMargin), keptFree, stage);
     }
 
     /// <summary>What is seen of the wall above its band.</summary>

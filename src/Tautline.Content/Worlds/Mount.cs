@@ -26,6 +26,7 @@ static class MountExtensions
     {
         Mount.Floor => SceneryOrder.StandingProps,
         Mount.Roof => SceneryOrder.RoofProps,
+        Mount.Block => SceneryOrder.Trim,
         _ => SceneryOrder.WallProps,
     };
 }

@@ -11,7 +11,11 @@ static class WindowLayout
     /// <summary>A window keeps those of other rows this far away, which leaves some wall for the props.</summary>
     const float Elbowroom = 0.75f;
 
-    public static List<PlacedWindow> Of(RoomStyle room, Rect field, IEnumerable<Rect> hidden)
+    /// <summary>Small windows that stood closer together would riddle the wall.</summary>
+    const float SmallWindowSpacing = 2.4f;
+
+    /// <param name="stage">Where figures stand. A small window would frame one like a target.</param>
+    public static List<PlacedWindow> Of(RoomStyle room, Rect field, IEnumerable<Rect> hidden, List<Rect> stage)
     {
         var space = new FreeSpace(field, hidden);
         List<PlacedWindow> windows = [];
@@ -21,22 +25,24 @@ static class WindowLayout
         }
 
         // The kinds take turns, so that rows above one another differ. The last is the one for corners, and waits.
-        AddRows(room.Windows.SkipLast(1));
-        AddRows(room.Windows.TakeLast(1));
-        return windows;
-
-        void AddRows(IEnumerable<WindowKind> kinds)
+        var turns = new Queue<WindowKind>(room.Windows.SkipLast(1));
+        while (turns.TryDequeue(out var kind))
         {
-            var turns = new Queue<WindowKind>(kinds);
-            while (turns.TryDequeue(out var kind))
+            if (space.Holding(kind.Frame.Area.Size * SmallestScale).ToList() is [var largest, ..])
             {
-                if (space.Holding(kind.Frame.Area.Size * SmallestScale).ToList() is [var largest, ..])
-                {
-                    Add(LowestRow(kind, largest));
-                    turns.Enqueue(kind);
-                }
+                Add(LowestRow(kind, largest));
+                turns.Enqueue(kind);
             }
         }
+
+        stage.ForEach(space.Take);
+        while (room.Windows is [.., var small] && space.Holding(small.Frame.Area.Size * LargestScale).ToList() is [var area, ..])
+        {
+            windows.Add(Centered(small, area, LargestScale));
+            space.Take(windows[^1].Area.Grown(SmallWindowSpacing));
+        }
+
+        return windows;
 
         void Add(List<PlacedWindow> row)
         {
