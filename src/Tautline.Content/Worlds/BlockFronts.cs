@@ -1,6 +1,6 @@
 namespace Tautline.Content.Worlds;
 
-/// <summary>The patterned fronts of a level's walls. They darken away from the room's air, which gives a large mass body.</summary>
+/// <summary>The patterned fronts of the walls. They darken away from the air, which gives a large mass body.</summary>
 sealed class BlockFronts(BlockStyle style, FreeSpace air)
 {
     // The depths between which the darkening takes place.

@@ -2,7 +2,7 @@ using Tautline.Content.Levels;
 
 namespace Tautline.Content.Worlds;
 
-/// <summary>Which sky a level has, and where. Painting it nowhere else spares a software renderer a quarter of its frame.</summary>
+/// <summary>Which sky a level has, and where. Painting it nowhere else spares a software renderer much work.</summary>
 sealed class SkyOpenings : Component
 {
     const float Far = 1000;

@@ -41,6 +41,23 @@ public sealed class SceneryTests
         Assert.StartsWith("assets/levels/01.yaml:4: expected one of potted-palm", error.Message);
     }
 
+    [Fact]
+    public void WindowsKeepClearOfTheBlocksAndOfOneAnotherInEveryLook()
+    {
+        var room = new Rect(-3, 0, 6, 16);
+        Rect[] blocks = [new(-3, 3, 2.5f, 0.6f), new(0.5f, 7, 2.5f, 3), new(-0.5f, 12, 1, 1)];
+
+        Assert.All(WorldCatalog.All, world => Assert.Equal(world.LastLevel - world.FirstLevel + 1, world.Looks.Length));
+        foreach (var look in WorldCatalog.All.SelectMany(world => world.Looks).Where(look => look.Room.Centrepiece is null))
+        {
+            var wall = new BackWall(look, room, blocks, stage: []);
+            Rect[] taken = [.. blocks, .. wall.Windows.Select(window => window.Area), wall.OpenAir ?? default];
+
+            Assert.True(wall.Windows.Count > 0 || wall.OpenAir is not null);
+            Assert.All(wall.Windows, window => Assert.Single(taken, window.Area.Overlaps));
+        }
+    }
+
     [Theory]
     [InlineData(1, 4, 7, 0, 3.5f)]
     [InlineData(10, 6, 24, 0, 22)]
