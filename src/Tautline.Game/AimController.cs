@@ -104,7 +104,7 @@ public sealed class AimController : Component, IUpdatable
         TimeManager.Instance.DisableSlowMotion(strict: false);
         hero.SetLookAtActive(false);
         pointer.SetActive(false);
-        if (hero.isBuffStrength && GetThrowableObject(hero) is { } body)
+        if (hero.isBuffStrength && GetThrowableObject(hero, (_to - _from).WithZ(0)) is { } body)
         {
             hero.ShootToThrow(body).Forget();
         }
@@ -137,9 +137,9 @@ public sealed class AimController : Component, IUpdatable
     }
 
     /// <summary>The first solid thing along the aim, if it can be thrown and the player can see it.</summary>
-    IThrowableObject? GetThrowableObject(Hero hero)
+    public static IThrowableObject? GetThrowableObject(Hero hero, Vector3 direction)
     {
-        var hit = Physics.Raycast(hero.chest.Position, (_to - _from).WithZ(0), Layers.MetByRays, hitTriggers: false);
+        var hit = Physics.Raycast(hero.chest.Position, direction, Layers.MetByRays, hitTriggers: false);
         var body = hit?.Collider.GameObject.Find<IThrowableObject>();
         var isBoss = body is ThrowableProperty property && property.IsBoss();
         return !isBoss && CameraManager.Instance.CheckObjectIsVisible(hit?.Collider) ? body : null;

@@ -6,7 +6,7 @@ namespace Tautline.Content.Effects;
 sealed class CameraLead : Component, ILateUpdatable
 {
     // How far the middle of the view may be from the hero.
-    const float MostSideways = 1.5f;
+    const float MostSideways = 1.2f;
     const float MostDown = 2.6f;
 
     // How far from the middle of the view an enemy can stand, clear of the skill buttons and of the HUD.

@@ -11,7 +11,7 @@ public static class CameraRig
     const float LastKillSize = 4.6f;
     const float ShopSize = 1.7f;
 
-    const float PlayDamping = 0.2f;
+    const float PlayDamping = 0.16f;
     const float LastKillDamping = 0.12f;
 
     // A room of ordinary width and both its side margins fit the view, which then stands still in x.

@@ -1,3 +1,4 @@
+using Tautline.Content.Effects;
 using Tautline.Content.Figures;
 using Tautline.Game;
 using Tautline.Game.Characters.Enemies.EnemyProperties;
@@ -34,6 +35,7 @@ public class EnemyBody
         self.Add(new Rigidbody { Kind = BodyKind.Character });
         Figure = self.AddFigure(model);
         self.Add(new SkinnedMeshOutline { renderers = [Figure.Renderer] });
+        HurtMarks = HurtMarks.AddTo(self, Figure);
         if (Figure.Animator.FindClip(FallingFlail.State) is not null)
         {
             self.Add(new FallingFlail(Figure.Animator));
@@ -43,6 +45,8 @@ public class EnemyBody
     }
 
     public Figure Figure { get; }
+
+    internal HurtMarks HurtMarks { get; }
 
     public Transform Chest => Figure["chest"];
 

@@ -11,7 +11,8 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
 {
     // Distances from the hero's chest.
     const float FirstBead = 0.4f;
-    const float HeadDistance = 1.5f;
+    const float NearestHead = 0.6f;
+    const float FarthestHead = 1.5f;
     const float LongestLine = 16;
 
     const float BeadPitch = 0.3f;
@@ -26,6 +27,7 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
     const float SecondsPerBead = 0.3f;
     const float UnrollTime = 0.12f;
 
+    static readonly Color SlowedTime = Lettering.Ink.WithAlpha(0.5f);
     static readonly LayerMask Walls = LayerMask.Of(Layer.Wall);
     static readonly LayerMask Enemies = LayerMask.Of(Layer.Enemy);
 
@@ -35,8 +37,12 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
     readonly Material _sights = Sticker.NewMaterial("hero/aim-sights");
     float _age;
     Vector3 _chest;
+    float _headDistance;
 
-    /// <summary>From the chest to the wall where the shot ends.</summary>
+    /// <summary>The strength skill will pull the victim in, and the hero will stay where it is.</summary>
+    bool _grabs;
+
+    /// <summary>From the chest to where the shot ends.</summary>
     public float Length { get; private set; }
 
     /// <summary>The first enemy on the line.</summary>
@@ -45,7 +51,7 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
     public static void Build(GameObject pointer)
     {
         pointer.Add(new AimGuide());
-        pointer.Add(new FocusShade());
+        pointer.Add(new EdgeShade(SlowedTime));
         pointer.SetActive(false);
     }
 
@@ -59,8 +65,12 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
 
         _chest = hero.chest.Position;
         Length = Physics.Raycast(_chest, Transform.Up, Walls)?.Distance ?? LongestLine;
-        var enemy = Physics.Raycast(_chest, Transform.Up, Enemies, Length, hitTriggers: false)?.Collider;
-        Victim = enemy?.GameObject.Tag == Tags.Enemy ? enemy : null;
+        var enemy = Physics.Raycast(_chest, Transform.Up, Enemies, Length, hitTriggers: false);
+        Victim = enemy?.Collider.GameObject.Tag == Tags.Enemy ? enemy.Value.Collider : null;
+        var clearWay = enemy?.Distance ?? Length;
+        _headDistance = Math.Clamp(clearWay - HeadSize, NearestHead, FarthestHead);
+        _grabs = hero.isBuffStrength && AimController.GetThrowableObject(hero, Transform.Up) is not null;
+        Length = _grabs ? clearWay : Length;
     }
 
     public void Draw(DrawList list)
@@ -68,25 +78,25 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
         var unrolled = Math.Min(1, _age / UnrollTime);
         var beat = _age / SecondsPerBead;
         var swell = unrolled * (1 + Throb * MathF.Sin(beat * MathF.PI));
-        var headDistance = Math.Min(HeadDistance, Length - RingSize);
         for (var distance = FirstBead + beat % 1 * BeadPitch; distance < unrolled * Length; distance += BeadPitch)
         {
             // A bead grows out of nothing, so that the stream has no visible start.
             var grown = Math.Min(1, (distance - FirstBead) / BeadPitch);
-            Stamp(list, _bead, PointAt(distance), Transform.Up, grown * (distance < headDistance ? BeadSize : FarBeadSize));
+            Stamp(list, _bead, PointAt(distance), Transform.Up, grown * (distance < _headDistance ? BeadSize : FarBeadSize));
         }
 
-        Stamp(list, _ring, PointAt(Length), Vector3.UnitY, swell * RingSize);
+        if (!_grabs)
+        {
+            Stamp(list, _ring, PointAt(Length), Vector3.UnitY, swell * RingSize);
+        }
+
         if (Victim is { IsAlive: true })
         {
             var body = Victim.Bounds;
             Stamp(list, _sights, body.Center.WithZ(0), Vector3.UnitY, swell * (body.Size.Y + SightsMargin));
         }
 
-        if (headDistance > FirstBead)
-        {
-            Stamp(list, _head, PointAt(unrolled * headDistance), Transform.Up, HeadSize);
-        }
+        Stamp(list, _head, PointAt(float.Lerp(NearestHead, _headDistance, unrolled)), Transform.Up, HeadSize);
     }
 
     protected override void OnEnable() => _age = 0;

@@ -57,6 +57,7 @@ public static class HeroTemplate
         chest.GameObject.Add(new SkinGlow(hero));
         self.Add(new HeroPresence(hero, [figure.Renderer, .. hats]));
         MotionMarks.AddTo(hero);
+        HurtMarks.AddTo(self, figure);
     };
 
     /// <summary>The spring is stiff: the rope whips once or twice and is taut for most of even a short flight.</summary>

@@ -24,6 +24,7 @@ public static class BossLayout
         var segments = Enumerable.Range(0, hitPoints).Select(AddSegment).ToArray();
         bar.AddImage("hud/boss", At.Left(8, 6).Sized(116));
         bar.Add(new PopIn());
+        bar.Add(new SeeThrough(bar.Get<Image>()));
         canvas.Add(new ShownWhile(bar, IsHudAlone));
         return canvas.Add(new BossHp { bossHpItems = segments });
 

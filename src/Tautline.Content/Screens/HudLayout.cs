@@ -9,7 +9,8 @@ namespace Tautline.Content.Screens;
 /// <summary>The in-game screen, with the parts of it that managers drive.</summary>
 public sealed record HudLayout(InGamePanel Panel, Label LevelText, HeroSkillButton SpeedButton, HeroSkillButton StrengthButton)
 {
-    const float EnemyIconSize = 84;
+    const float EnemyIconSize = 88;
+    const float EnemyIconRim = 10;
     const float SkillInset = 116;
     const float SkillHeight = HouseStyle.BannerRoom + 98;
 
@@ -38,8 +39,10 @@ public sealed record HudLayout(InGamePanel Panel, Label LevelText, HeroSkillButt
         self.PlaceAt(At.Center().Sized(EnemyIconSize, EnemyIconSize));
         self.Add(new PopIn());
         var isDuel = LevelManager.Instance.currentEnemies is [BossEnemy];
-        var picture = self.AddImage(isDuel ? "hud/boss" : "hud/enemy", At.Fill());
-        var mark = self.AddImage("hud/enemy-down", At.Fill());
+        var plate = self.AddImage("hud/enemy-plate", At.Fill()).GameObject;
+        plate.Add(new SeeThrough(plate.Get<Image>()));
+        var picture = plate.AddImage(isDuel ? "hud/boss" : "hud/enemy", At.Fill(EnemyIconRim));
+        var mark = plate.AddImage("hud/enemy-down", At.Fill());
         mark.GameObject.Add(new PopIn { StartScale = 2 });
         self.Add(new EnemyCount { countImage = picture, deadImage = mark });
     }

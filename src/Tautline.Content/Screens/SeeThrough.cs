@@ -4,7 +4,7 @@ using Tautline.Game.Managers;
 
 namespace Tautline.Content.Screens;
 
-/// <summary>Fades a part of the HUD while the player aims, or while somebody stands behind it.</summary>
+/// <summary>Fades a part of the HUD while somebody stands behind it.</summary>
 sealed class SeeThrough(Graphic graphic) : Component, ILateUpdatable
 {
     const float FadedAlpha = 0.35f;
@@ -13,9 +13,11 @@ sealed class SeeThrough(Graphic graphic) : Component, ILateUpdatable
     /// <summary>From a figure's chest to its edge, as a share of the screen's height.</summary>
     const float FigureReach = 0.025f;
 
+    public bool AlsoWhileAiming { get; init; }
+
     public void LateUpdate()
     {
-        var alpha = AimController.Instance.IsAiming() || HidesSomebody() ? FadedAlpha : 1;
+        var alpha = (AlsoWhileAiming && AimController.Instance.IsAiming()) || HidesSomebody() ? FadedAlpha : 1;
         graphic.Alpha = float.Lerp(alpha, graphic.Alpha, MathF.Exp(-FadeRate * Time.RealDeltaTime));
     }
 

@@ -19,7 +19,7 @@ static class SkillButtonLayout
     {
         var button = screen.AddImage("buttons/round", place.Sized(172)).AsButton(name);
         var self = button.GameObject;
-        self.Add(new SeeThrough(button.Image));
+        self.Add(new SeeThrough(button.Image) { AlsoWhileAiming = true });
         var countdown = self.AddImage("frames/ring", Middle.Sized(158), CountdownColor);
         (countdown.Fill, countdown.FillAmount) = (ImageFill.Radial, 0);
         self.AddImage(face, Middle.Sized(124));

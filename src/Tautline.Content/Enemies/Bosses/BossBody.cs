@@ -32,6 +32,7 @@ public sealed class BossBody : EnemyBody
             idleSfx = Voice("idle"),
             mainModel = Figure.Object.Transform,
         });
+        self.Add(new BossBlows(_property, HurtMarks, Chest.GameObject.AddEffect("bosses/blow")));
     }
 
     public GameObject Self { get; }

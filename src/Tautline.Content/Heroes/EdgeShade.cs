@@ -1,12 +1,11 @@
 namespace Tautline.Content.Heroes;
 
-/// <summary>Darkens the edges of the view while its object is shown, which tells that time has slowed.</summary>
-sealed class FocusShade : Component, ILateUpdatable, IDrawable
+/// <summary>Colours the edges of the view, fading in from when it is enabled.</summary>
+sealed class EdgeShade(Color color) : Component, ILateUpdatable, IDrawable
 {
-    /// <summary>In real seconds. A mere tap is over before much of it shows.</summary>
+    /// <summary>In real seconds.</summary>
     const float FadeTime = 0.3f;
 
-    const float Strength = 0.5f;
     const int UnderStickers = 40;
 
     /// <summary>The share of the view that stays clear, across and up.</summary>
@@ -28,7 +27,7 @@ sealed class FocusShade : Component, ILateUpdatable, IDrawable
         }
 
         Vertex At(Vector2 place, float shade) =>
-            new((list.View.Center + place * list.View.HalfSize).WithZ(0), default, Lettering.Ink.WithAlpha(Strength * shade));
+            new((list.View.Center + place * list.View.HalfSize).WithZ(0), default, color.WithAlpha(color.A * shade));
     }
 
     protected override void OnEnable() => _shown = 0;
