@@ -23,6 +23,9 @@ static class FlyerTemplate
     static void Build(GameObject self, float diveSpeed)
     {
         var body = new EnemyBody(self, "enemies/flyer", new SphereCollider { Radius = Radius }, top: RotorHeight);
+
+        // Its own blink and blast mark its end.
+        body.HurtMarks.Enabled = false;
         self.Add(new FlyEnemy
         {
             chest = body.Chest,
