@@ -1,3 +1,4 @@
+using Tautline.Game.Blocks;
 using Tautline.Game.Utils;
 
 namespace Tautline.Game.Characters;
@@ -13,6 +14,10 @@ public sealed partial class Hero
 
     /// <summary>Any nearer to a ceiling, a hero on a wall would have its head hidden in it.</summary>
     const float WallHeadroom = 0.85f;
+
+    const float FarthestBank = 4;
+    const float BankSearchStep = 0.3f;
+    const float SafeLandingRadius = 0.3f;
 
     const float ProbeStartZ = -5;
     const float ProbeLength = 100;
@@ -48,6 +53,31 @@ public sealed partial class Hero
         var floor = Util.GetRaycastHit(point, -Vector3.UnitY, Layer.Wall);
         _targetLandingCollider = floor?.Collider;
         return floor is { } hit ? GetLandingPointInGround(hit.Point) : Position;
+    }
+
+    /// <summary>Over a pit, as under a guard on a plank bridge, the nearest point to either side that is over a bank.</summary>
+    internal static Vector3 NearestOverSafeFloor(Vector3 point)
+    {
+        for (var distance = 0f; distance <= FarthestBank; distance += BankSearchStep)
+        {
+            foreach (var side in (ReadOnlySpan<Vector3>)[-Vector3.UnitX, Vector3.UnitX])
+            {
+                var isInReach = distance == 0 || Physics.Raycast(point, side, Walls, distance) is null;
+                if (isInReach && IsOverSafeFloor(point + side * distance))
+                {
+                    return point + side * distance;
+                }
+            }
+        }
+
+        return point;
+    }
+
+    internal static bool IsOverSafeFloor(Vector3 point)
+    {
+        return Util.GetRaycastHit(point, -Vector3.UnitY, Layer.Wall) is { } floor
+            && !Physics.OverlapSphere(floor.Point + Vector3.UnitY * SafeLandingRadius, SafeLandingRadius)
+                .Exists(near => near.GameObject.Find<DeadZone>() is not null);
     }
 
     Vector3 GetLandingPointInGround(Vector3 grapplePoint) => GetFoothold(grapplePoint, outward: Vector3.UnitY);

@@ -162,7 +162,7 @@ public sealed partial class Hero
         TweenTo(landingPoint, GetMoveTime(landingPoint), ArriveAndIdle);
     }
 
-    Vector3 GetLandingPointWhenThrow(Vector3 pos) => TargetFloorUnder(pos);
+    Vector3 GetLandingPointWhenThrow(Vector3 pos) => TargetFloorUnder(NearestOverSafeFloor(pos));
 
     Vector3 GetCatchPoint(IThrowableObject body) => (chest.Position + GrapplePointOf(body)) / 2;
 

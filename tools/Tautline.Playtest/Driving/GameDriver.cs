@@ -32,6 +32,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Settings = options.Settings,
             Browse = OpenedLinks.Add,
+            Haptics = options.Haptics,
             WarmsAssets = options.WarmsAssets,
         };
         if (options.LevelYaml is { } yaml)

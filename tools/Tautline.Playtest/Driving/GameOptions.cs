@@ -24,6 +24,8 @@ public sealed record GameOptions
     /// <summary>How the outside services answer. Unless told otherwise they have no ads, so that none gets in the way.</summary>
     public Func<ServiceCall, string, Reply> Services { get; init; } = Switchboard.NoFill;
 
+    public IHaptics? Haptics { get; init; }
+
     public GameSettings Settings { get; init; } = GameSettings.Shipped;
 
     /// <summary>A returning player at that level, with the tutorial and the rating behind them.</summary>

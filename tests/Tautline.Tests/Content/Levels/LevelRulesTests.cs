@@ -2,6 +2,7 @@ using Tautline.Content;
 using Tautline.Content.Levels;
 using Tautline.Game;
 using Tautline.Game.Characters;
+using Tautline.Game.Characters.Enemies.EnemyProperties;
 using Tautline.Game.Managers;
 using Tautline.Playtest;
 using Tautline.Playtest.Plays;
@@ -14,6 +15,7 @@ public sealed class LevelRulesTests
     const float ThinnestWall = 0.5f;
     const float Tolerance = 0.02f;
     const float StillSeconds = 60;
+    const float SafeSeconds = 10;
 
     public static TheoryData<int> Levels => [.. LevelReader.Numbers];
 
@@ -23,7 +25,14 @@ public sealed class LevelRulesTests
     {
         using var game = GameDriver.AtHome(GameOptions.AtLevel(level));
 
-        List<string> mistakes = [.. LayoutMistakes(LevelReader.Load(level)), .. StartMistakes(game), .. Disturbances(game)];
+        List<string> mistakes =
+        [
+            .. LayoutMistakes(LevelReader.Load(level)),
+            .. StartMistakes(game),
+            .. UnsafePulls(game),
+            .. Disturbances(game),
+            .. Ambushes(game),
+        ];
 
         Assert.True(mistakes.Count == 0, $"Level {level}: {string.Join("; ", mistakes)}");
     }
@@ -101,6 +110,25 @@ public sealed class LevelRulesTests
         {
             var victim = game.Characters.FirstOrDefault(character => character.isDead);
             yield return victim is null ? "a warning is raised before Play" : $"the {Describe(victim)} dies before Play";
+        }
+    }
+
+    /// <summary>A hero who pulls an enemy comes down on the floor under it, or on the bank beside its bridge.</summary>
+    static IEnumerable<string> UnsafePulls(GameDriver game)
+    {
+        return game.Enemies
+            .Where(enemy => enemy.GameObject.Find<ThrowableProperty>() is not null)
+            .Where(enemy => !Hero.IsOverSafeFloor(Hero.NearestOverSafeFloor(enemy.chest.Position)))
+            .Select(enemy => $"the {Describe(enemy)} has no safe floor below it");
+    }
+
+    /// <summary>The start is where a revived hero stands too, and whoever stays there is left in peace.</summary>
+    static IEnumerable<string> Ambushes(GameDriver game)
+    {
+        game.StartLevel();
+        if (game.TryRunUntil(() => Time.Scale < 1 || game.IsFinished, SafeSeconds))
+        {
+            yield return "the hero is attacked at the start";
         }
     }
 

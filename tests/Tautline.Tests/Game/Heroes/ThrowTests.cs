@@ -77,6 +77,30 @@ public sealed class ThrowTests : HeroTest
     }
 
     [Fact]
+    public void A_guard_on_a_bridge_over_spikes_is_pulled_from_the_bank()
+    {
+        Start(GameOptions.AtLevel(Level, """
+            room: { width: 6, height: 8 }
+            hero: [-2.2, 2]
+            walls: [{ from: [-3.2, -0.2], to: [-1, 2] }]
+            objects:
+              - { kind: spikes, from: [-1, 0], to: [3, 0.45] }
+              - { kind: planks, from: [-1, 1.75], to: [3, 2] }
+            enemies: [{ kind: lookout, at: [1, 2] }]
+            """));
+        Game.Shoot(new Vector2(-3, 5));
+        Game.WaitForLanding();
+        Game.Press(StrengthSkill);
+
+        Game.Shoot(Body.chest.Position.XY());
+        Game.RunUntil(() => Game.IsFinished);
+        Game.Run(3);
+
+        Assert.Equal((true, false), (Game.IsWon, Hero.isDead));
+        Assert.Equal(2, Hero.Transform.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_hero_killed_while_holding_the_last_enemy_loses()
     {
         Start((1.5f, 0));

@@ -1,4 +1,6 @@
+using Tautline.Content.Effects;
 using Tautline.Game;
+using Tautline.Game.Korva.Ads;
 using Tautline.Game.Managers;
 using Tautline.Playtest;
 using Tautline.Services;
@@ -96,6 +98,50 @@ public sealed class PopUpTests
         }
     }
 
+    [Theory]
+    [InlineData("Music")]
+    [InlineData("Sound")]
+    [InlineData("Vibration")]
+    [InlineData("Blood")]
+    public void After_a_restart_a_switch_that_is_off_takes_its_own_effect_out_of_a_kill_and_no_other(string switchedOff)
+    {
+        var motor = new Motor();
+        var options = GameOptions.AtLevel(1) with { Haptics = motor };
+        using (var first = GameDriver.AtHome(options))
+        {
+            first.Press("Settings");
+            first.Press($"{switchedOff}Switch");
+        }
+
+        using var game = GameDriver.Playing(options with { Save = null });
+        var heard = game.ListenToSounds();
+        game.Shoot(game.Enemies[0].chest.Position.XY());
+        game.RunUntil(() => game.IsWon);
+
+        var splash = EffectAssets.Load("splash");
+        var effects = new Dictionary<string, bool>
+        {
+            ["Music"] = SoundManager.Instance.musicAudioSource.IsPlaying,
+            ["Sound"] = heard.Exists(name => name != "music"),
+            ["Vibration"] = motor.HasRun,
+            ["Blood"] = VfxManager.Instance.GameObject.FindAllInChildren<ParticleSystem>().Exists(each => each.Effect == splash),
+        };
+        Assert.Equal([switchedOff], effects.Where(effect => !effect.Value).Select(effect => effect.Key));
+    }
+
+    [Fact]
+    public void An_ad_that_answers_after_the_offer_was_declined_gives_the_skin_and_does_not_move_on_again()
+    {
+        using var game = Reach(PaidOfferLevel);
+        game.Press("DeclineSkin");
+
+        game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = AdPlacement.SkinAlert(6) });
+        game.Run(2);
+
+        Assert.Equal([PanelName.SkinAlert, Interstitial, NextLevel], _steps);
+        Assert.Equal([1, 6], game.Saved!.UnlockSkins!);
+    }
+
     [Fact]
     public void The_privacy_buttons_open_the_page_and_only_warn_of_a_broken_form()
     {
@@ -133,5 +179,12 @@ public sealed class PopUpTests
         });
         game.Press("TakeCoins");
         return game;
+    }
+
+    sealed class Motor : IHaptics
+    {
+        public bool HasRun { get; private set; }
+
+        public void Play(HapticPreset preset) => HasRun = true;
     }
 }
