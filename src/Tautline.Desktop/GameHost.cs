@@ -69,6 +69,9 @@ sealed class GameHost : IDisposable
         _window.Swap();
     }
 
+    /// <summary>In place of <see cref="Draw"/>, for a frame that nobody needs to see.</summary>
+    public void SkipDrawing() => _renderer.EndFrame();
+
     public void Dispose() => _renderer.Dispose();
 
     void FitScreen()

@@ -1,3 +1,5 @@
+using Tautline.Game.KorOutline;
+
 namespace Tautline.Content.Figures;
 
 /// <summary>Models and their clips by the model's name, such as <c>hero</c> or <c>hats/crest</c>.</summary>
@@ -16,12 +18,16 @@ public static class FigureAssets
     /// <summary>In the order of their file. Models that share a file each get clips fitted to their own bones.</summary>
     public static IReadOnlyDictionary<string, AnimationClip> ClipsOf(string name) => Clips.Get(name);
 
-    /// <summary>Builds every model and clip, so that no level has to. Meant for a worker thread.</summary>
+    /// <summary>Builds every model with its clips and its outline, so that no level has to. Meant for a worker thread.</summary>
     public static void Warm()
     {
         foreach (var name in Names)
         {
             ClipsOf(name);
+            var model = ModelOf(name);
+            _ = model.HasBones
+                ? SmoothMeshManager.CreateOrGetAsSkinnedMesh(model.Mesh)
+                : SmoothMeshManager.CreateOrGetAsNormalMesh(model.Mesh);
         }
     }
 

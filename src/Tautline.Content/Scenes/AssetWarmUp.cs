@@ -29,9 +29,7 @@ static class AssetWarmUp
             Task.Run(() => Art.Warm(width, "effects", "hero")),
             Task.Run(PhysicsWorld.Warm),
             CodeWarmUp.Start()).ConfigureAwait(false);
-
-        // Building leaves many times the size of the assets behind, and a game that hardly allocates would never free it.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Garbage.GiveBack();
     }
 
     /// <summary>A broken file is logged here and stops the game only when its level is reached.</summary>

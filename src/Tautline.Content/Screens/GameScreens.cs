@@ -27,6 +27,6 @@ public sealed record GameScreens(
     {
         Lettering.Warm(screenWidth);
         Art.Warm(screenWidth, "ads", "buttons", "frames", "home", "hud", "icons", "results", "streaks", "transition", "tutorial");
-        Art.Warm(screenWidth, "settings", "shop");
+        Art.Warm(screenWidth, "cast", "settings", "shop");
     });
 }

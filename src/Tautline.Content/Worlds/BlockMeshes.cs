@@ -24,6 +24,11 @@ sealed class BlockMeshes(BlockStyle style)
 
     readonly FlatMesh _trim = new(style.Trim.ToMaterial(Blend.Alpha, SceneryOrder.Trim));
     readonly FlatMesh _paint = new(new Material { Name = "Bevels", Shading = Shading.Unlit, Order = SceneryOrder.Bevels });
+
+    // Never seen, for the blocks cover it exactly. It keeps the backdrop behind them from being shaded for nothing.
+    readonly FlatMesh _blinds = new(
+        new Material { Name = "Blinds", Shading = Shading.Unlit, Order = SceneryOrder.Blinds, IsBackdrop = true });
+
     readonly FlatMesh _shadows = new(new Material
     {
         Name = "Shadows",
@@ -58,9 +63,19 @@ sealed class BlockMeshes(BlockStyle style)
         foreach (var wall in walls)
         {
             AddInkBehind(wall);
+            _blinds.Add(style.Ink, SilhouetteOf(wall));
         }
 
-        return [new BlockFronts(style, air).Build(union), _trim, _paint, _shadows];
+        return [new BlockFronts(style, air).Build(union), _trim, _paint, _blinds, _shadows];
+    }
+
+    static Vector3[] SilhouetteOf(Rect wall)
+    {
+        var corners = FlatMesh.Corners(wall);
+        var (front, back) = (SceneryDepth.Slide(Front), SceneryDepth.Slide(Back));
+        Vector2[] silhouette =
+            [corners[0] + front, corners[1] + front, corners[1] + back, corners[2] + back, corners[3] + back, corners[3] + front];
+        return [.. silhouette.Select(point => SceneryDepth.Behind(point, SceneryDepth.BlockInk))];
     }
 
     void AddBevel(WallEdge edge)
@@ -123,13 +138,14 @@ sealed class BlockMeshes(BlockStyle style)
             new(SceneryDepth.Behind(point + slide, SceneryDepth.WallDecoration), default, color);
     }
 
-    // A block's whole silhouette, a little larger and far behind it, leaves a line only where no other block adjoins.
+    // A band around a block's silhouette, far behind it, leaves a line only where no other block adjoins.
     void AddInkBehind(Rect wall)
     {
-        var corners = FlatMesh.Corners(wall.Grown(InkWidth));
-        var (front, back) = (SceneryDepth.Slide(Front), SceneryDepth.Slide(Back));
-        Vector2[] silhouette =
-            [corners[0] + front, corners[1] + front, corners[1] + back, corners[2] + back, corners[3] + back, corners[3] + front];
-        _paint.Add(style.Ink, [.. silhouette.Select(point => SceneryDepth.Behind(point, SceneryDepth.BlockInk))]);
+        var (outer, inner) = (SilhouetteOf(wall.Grown(InkWidth)), SilhouetteOf(wall.Grown(-InkWidth)));
+        for (var from = 0; from < outer.Length; from++)
+        {
+            var to = (from + 1) % outer.Length;
+            _paint.Add(style.Ink, outer[from], outer[to], inner[to], inner[from]);
+        }
     }
 }

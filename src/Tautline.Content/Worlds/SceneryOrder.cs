@@ -6,7 +6,8 @@ static class SceneryOrder
     // Solids go from near to far, so that what is hidden is never shaded.
     public const int Bevels = 10;
     public const int BlockFaces = 11;
-    public const int BackWall = 12;
+    public const int Blinds = 12;
+    public const int BackWall = 13;
 
     // Blended pictures go from far to near, and all before the game's effects.
     // Only the shadows are out of turn: the sky then paints over those that would fall across a window.

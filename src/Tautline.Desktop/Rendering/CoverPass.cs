@@ -2,15 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Tautline.Desktop.Rendering;
 
-/// <summary>Covers the whole of the bound target with another picture.</summary>
+/// <summary>Covers what is in the bound target with another picture.</summary>
 sealed class CoverPass(GL gl) : IDisposable
 {
-    const string VertexShader = "cover";
+    const int RingSides = 24;
 
-    readonly ShaderVariants _overlay = new(gl, "overlay", VertexShader);
-    readonly ShaderVariants _ripple = new(gl, "ripple", VertexShader);
+    readonly ShaderVariants _overlay = new(gl, "overlay");
+    readonly ShaderVariants _ripple = new(gl, "ripple");
 
-    // The shader makes up its own corners, but OpenGL draws nothing without a vertex array.
+    // The shaders make up their own corners, but OpenGL draws nothing without a vertex array.
     readonly uint _emptyArray = gl.GenVertexArray();
 
     /// <summary>Lays a multisampled picture of the same size over what is there.</summary>
@@ -19,10 +19,10 @@ sealed class CoverPass(GL gl) : IDisposable
         var (width, height) = picture.Target.Size;
         _overlay.Use(ShaderFeatures.None).Set("size", new Vector2(width, height));
         picture.BindTexture();
-        Cover(Blend.Alpha);
+        DrawStrip(Blend.Alpha, corners: 3);
     }
 
-    /// <summary>Replaces what is there by a picture that a ring bends.</summary>
+    /// <summary>Bends what is there under a ring, given a copy of it.</summary>
     public void Ripple(GpuTexture picture, ScreenRipple ripple)
     {
         var shader = _ripple.Use(ShaderFeatures.None);
@@ -31,8 +31,9 @@ sealed class CoverPass(GL gl) : IDisposable
         shader.Set("radius", ripple.Radius);
         shader.Set("amplitude", ripple.Amplitude);
         shader.Set("width", ripple.Width);
+        shader.Set("sides", RingSides);
         picture.Bind();
-        Cover(Blend.Opaque);
+        DrawStrip(Blend.Opaque, corners: 2 * (RingSides + 1));
     }
 
     public void Dispose()
@@ -42,11 +43,11 @@ sealed class CoverPass(GL gl) : IDisposable
         gl.DeleteVertexArray(_emptyArray);
     }
 
-    void Cover(Blend blend)
+    void DrawStrip(Blend blend, uint corners)
     {
         gl.SetBlend(blend);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(_emptyArray);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, corners);
     }
 }

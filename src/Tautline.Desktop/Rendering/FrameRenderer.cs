@@ -57,6 +57,12 @@ sealed class FrameRenderer : IDisposable
         }
 
         _screen.Draw(list.Screen, target);
+        EndFrame();
+    }
+
+    /// <summary>Lets the copies of assets age by a frame. Drawing one does so too.</summary>
+    public void EndFrame()
+    {
         _meshes.EndFrame();
         _textures.EndFrame();
     }

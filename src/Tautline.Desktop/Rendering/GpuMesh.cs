@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -6,6 +5,8 @@ namespace Tautline.Desktop.Rendering;
 
 sealed unsafe class GpuMesh : IDisposable
 {
+    const int VerticesAtOnce = 256;
+
     readonly GL _gl;
     readonly uint _array;
     readonly uint _vertices;
@@ -21,10 +22,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        var packed = Pack(mesh);
-        var used = packed.AsSpan(0, mesh.Positions.Length);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, used, BufferUsageARB.StaticDraw);
-        ArrayPool<PackedVertex>.Shared.Return(packed);
+        UploadVertices(mesh);
         gl.DescribeFloatAttributes(3, 3, 3, 2, 4, 3);
     }
 
@@ -42,26 +40,33 @@ sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteBuffer(_indices);
     }
 
-    // The array is rented because it is large enough to cost a full collection.
-    static PackedVertex[] Pack(Mesh mesh)
-    {
-        var packed = ArrayPool<PackedVertex>.Shared.Rent(mesh.Positions.Length);
-        for (var i = 0; i < mesh.Positions.Length; i++)
-        {
-            var outlineNormal = mesh.Tangents.Length > 0 ? mesh.Tangents[i].AsVector3() : At(mesh.Uv3, i, mesh.Normals[i]);
-            packed[i] = new PackedVertex(
-                mesh.Positions[i],
-                mesh.Normals[i],
-                outlineNormal,
-                At(mesh.Uvs, i, Vector2.Zero),
-                At(mesh.Colors, i, Color.White),
-                new Vector3(At<byte>(mesh.BoneIndices, i, 0), At<byte>(mesh.PaletteSlots, i, 0), At(mesh.Glows, i, 0)));
-        }
-
-        return packed;
-    }
+    static PackedVertex Pack(Mesh mesh, int i) => new(
+        mesh.Positions[i],
+        mesh.Normals[i],
+        mesh.Tangents.Length > 0 ? mesh.Tangents[i].AsVector3() : At(mesh.Uv3, i, mesh.Normals[i]),
+        At(mesh.Uvs, i, Vector2.Zero),
+        At(mesh.Colors, i, Color.White),
+        new Vector3(At<byte>(mesh.BoneIndices, i, 0), At<byte>(mesh.PaletteSlots, i, 0), At(mesh.Glows, i, 0)));
 
     static T At<T>(T[] channel, int index, T fallback) => channel.Length > 0 ? channel[index] : fallback;
+
+    // In batches, because an array for all of them is large enough to cost a full collection.
+    void UploadVertices(Mesh mesh)
+    {
+        var total = mesh.Positions.Length;
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(total * sizeof(PackedVertex)), null, BufferUsageARB.StaticDraw);
+        Span<PackedVertex> batch = stackalloc PackedVertex[VerticesAtOnce];
+        for (var first = 0; first < total; first += VerticesAtOnce)
+        {
+            var count = Math.Min(VerticesAtOnce, total - first);
+            for (var i = 0; i < count; i++)
+            {
+                batch[i] = Pack(mesh, first + i);
+            }
+
+            _gl.BufferSubData<PackedVertex>(BufferTargetARB.ArrayBuffer, first * sizeof(PackedVertex), batch[..count]);
+        }
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct PackedVertex(

@@ -6,7 +6,7 @@ namespace Tautline.Desktop.Rendering;
 /// <summary>Draws a submesh with the leanest shader that its material allows.</summary>
 sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
 {
-    const int FramesKept = 300;
+    const int FramesKept = 120;
 
     /// <summary>Outlines are measured in the world, so they grow with a figure when the camera closes in.</summary>
     const float WorldUnitsPerOutlineWidth = 0.008f;

@@ -4,8 +4,7 @@ using Tautline.Content;
 namespace Tautline.Desktop.Rendering;
 
 /// <summary>The programs made from one pair of files in <c>assets/shaders</c>, each compiled when it is first needed.</summary>
-/// <param name="vertexName">For a fragment shader that shares a vertex shader with others.</param>
-sealed class ShaderVariants(GL gl, string name, string? vertexName = null) : IDisposable
+sealed class ShaderVariants(GL gl, string name) : IDisposable
 {
     public const int RowsPerPose = 3;
 
@@ -43,7 +42,6 @@ sealed class ShaderVariants(GL gl, string name, string? vertexName = null) : IDi
             {string.Concat(defines)}
             """;
         var patterns = features.HasFlag(ShaderFeatures.Patterned) ? Source("patterns.glsl") : "";
-        var vertexSource = Source($"{vertexName ?? name}.vert");
-        return new ShaderProgram(gl, name, header + vertexSource, header + patterns + Source($"{name}.frag"));
+        return new ShaderProgram(gl, name, header + Source($"{name}.vert"), header + patterns + Source($"{name}.frag"));
     }
 }

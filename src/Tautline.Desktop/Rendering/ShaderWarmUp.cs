@@ -47,6 +47,7 @@ sealed class ShaderWarmUp
         Rigid(new Material(), Mask, Ink),
         Rigid(new Material { Blend = Blend.Alpha }, Mask, Ink),
         Rigid(Unlit(Blend.Opaque)),
+        Rigid(Unlit(Blend.Opaque, isBackdrop: true)),
         Rigid(Unlit(Blend.Alpha, isBackdrop: true)),
         Skinned(new Material(), Mask, Ink),
         Skinned(new Material { Pattern = new Pattern(PatternKind.Stripes, Color.White) }, Mask, Ink),

@@ -7,7 +7,10 @@ namespace Tautline.Engine;
 public abstract class ShapeBuffer<TState>
     where TState : notnull
 {
-    readonly List<Vertex> _vertices = [];
+    /// <summary>Enough for a blast or a shower of confetti, so that the list does not grow in the middle of one.</summary>
+    const int UsualVertices = 8192;
+
+    readonly List<Vertex> _vertices = new(UsualVertices);
     readonly List<ShapeRun<TState>> _runs = [];
 
     /// <summary>Three for each triangle.</summary>

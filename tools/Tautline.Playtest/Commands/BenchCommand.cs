@@ -7,8 +7,8 @@ static class BenchCommand
 {
     const string Description = "Measures frames, level changes and memory at 540 x 960, in a window when there is a display.";
 
-    /// <summary>The levels with the most figures, debris, flames, beams and blasts in view.</summary>
-    static readonly int[] HeaviestLevels = [26, 31, 35, 44, 52, 53, 54];
+    /// <summary>The levels with the most triangles, debris, flames, beams and blasts in view, across the worlds.</summary>
+    static readonly int[] HeaviestLevels = [22, 31, 32, 39, 47, 51];
 
     public static Command Create()
     {

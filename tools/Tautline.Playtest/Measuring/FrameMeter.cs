@@ -87,6 +87,7 @@ sealed class FrameMeter : IDisposable
         var simulation = Stopwatch.GetElapsedTime(_startedAt).TotalMilliseconds;
         if (Time.Frame % DrawsEvery != 0)
         {
+            _host.SkipDrawing();
             return;
         }
 
