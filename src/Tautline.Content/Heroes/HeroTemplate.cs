@@ -56,6 +56,7 @@ public static class HeroTemplate
         });
         chest.GameObject.Add(new SkinGlow(hero));
         self.Add(new HeroPresence(hero, [figure.Renderer, .. hats]));
+        chest.GameObject.AddEffect("arrival", playOnEnable: true);
         MotionMarks.AddTo(hero);
         HurtMarks.AddTo(self, figure);
     };

@@ -31,7 +31,7 @@ static class FigureShots
             foreach (var (row, model) in page.Index())
             {
                 using var studio = new FigureStudio(model);
-                if (FigureAssets.ClipsOf(model.Name).Values.FirstOrDefault() is { } idle)
+                if (FigureAssets.ClipsOf(model.Name).Values.FirstOrDefault(clip => clip.Name.Contains("Idle")) is { } idle)
                 {
                     studio.Play(idle);
                 }
