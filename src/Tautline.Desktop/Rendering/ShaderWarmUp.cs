@@ -54,6 +54,7 @@ sealed class ShaderWarmUp
         Skinned(new Material { Emission = Color.White }, Mask, Ink),
         Widget(new Texture(3, 3, new ModelPicture(new CameraView(Vector2.Zero, 1, 1), Skinned(new Material(), Mask, Ink)))),
         Widget(Texture.White),
+        MaskedWidget(Texture.White),
         list => list.Ripple ??= new ScreenRipple(Vector2.Zero, Radius: 1, Amplitude: 0, Width: 1),
     ];
 
@@ -66,6 +67,7 @@ sealed class ShaderWarmUp
         return
         [
             Widget(art),
+            MaskedWidget(art),
             Sprite(Unlit(Blend.Alpha, art)),
             Sprite(new Material { Blend = Blend.Alpha, Texture = art, DepthTest = DepthTest.Always }),
             Sprite(Unlit(Blend.Alpha, beam)),
@@ -91,6 +93,15 @@ sealed class ShaderWarmUp
         list.World.AddSprite(material, list.View.Center.WithZ(0), SpeckSize * Vector3.UnitX, SpeckSize * Vector3.UnitY, default);
 
     static Action<DrawList> Widget(Texture texture) => list => list.Screen.AddRect(texture, new Rect(0, 0, 1, 1), default);
+
+    static Action<DrawList> MaskedWidget(Texture texture) => list =>
+    {
+        list.Screen.BeginMask();
+        Widget(Texture.White)(list);
+        list.Screen.EndMask();
+        Widget(texture)(list);
+        list.Screen.PopMask();
+    };
 
     static Matrix4x4 PoseIn(DrawList list) =>
         Matrix4x4.CreateScale(SpeckSize) * Matrix4x4.CreateTranslation(list.View.Center.WithZ(0));

@@ -41,6 +41,22 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(hiddenBody ? Color.Black : Blue, At(picture, 0.25f, 0));
     }
 
+    [Theory]
+    [InlineData(Blend.Opaque, 0)]
+    [InlineData(Blend.Additive, 1)]
+    public void A_solid_hides_a_backdrop_at_any_depth_and_a_light_adds_to_it(Blend blend, float blueLeft)
+    {
+        var (backdrop, front) = (Flat(Blue), Flat(Red));
+        (backdrop.IsBackdrop, front.Blend) = (true, blend);
+        AddCube(new Vector3(0.5f, 0, -3), backdrop);
+        AddCube(Vector3.Zero, front);
+
+        var picture = Snapshot.Take();
+
+        Assert.Equal(new Color(1, 0, blueLeft), At(picture, 0.25f, 0));
+        Assert.Equal(Blue, At(picture, 0.75f, 0));
+    }
+
     [Fact]
     public void What_is_drawn_under_a_pixel_is_what_the_pixel_aims_at()
     {
