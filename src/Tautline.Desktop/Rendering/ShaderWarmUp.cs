@@ -17,6 +17,7 @@ sealed class ShaderWarmUp
     // A software driver also compiles the way in which a texture is read, with shortcuts for sides such as 2 and 4.
     static readonly (int Width, int Height)[] SwatchSizes = [(3, 3), (3, 4), (4, 3), (4, 4)];
 
+    static readonly Pattern Stripes = new(PatternKind.Stripes, Color.White);
     static readonly Material Mask = new() { Shading = Shading.OutlineMask, DepthTest = DepthTest.Always };
     static readonly Material Ink = new() { Shading = Shading.OutlineFill, Color = Color.Black };
 
@@ -43,14 +44,17 @@ sealed class ShaderWarmUp
         _ => { },
         Sprite(new Material { Blend = Blend.Alpha }),
         Sprite(new Material { Blend = Blend.Alpha, IsBackdrop = true }),
+        Sprite(new Material { Blend = Blend.Alpha, DepthTest = DepthTest.Always }),
         Rigid(new Material()),
         Rigid(new Material(), Mask, Ink),
+        Rigid(new Material { Emission = Color.White }, Mask, Ink),
         Rigid(new Material { Blend = Blend.Alpha }, Mask, Ink),
         Rigid(Unlit(Blend.Opaque)),
         Rigid(Unlit(Blend.Opaque, isBackdrop: true)),
         Rigid(Unlit(Blend.Alpha, isBackdrop: true)),
         Skinned(new Material(), Mask, Ink),
-        Skinned(new Material { Pattern = new Pattern(PatternKind.Stripes, Color.White) }, Mask, Ink),
+        Skinned(new Material { Pattern = Stripes }, Mask, Ink),
+        Skinned(new Material { Pattern = Stripes, Emission = Color.White }, Mask, Ink),
         Skinned(new Material { Emission = Color.White }, Mask, Ink),
         Widget(new Texture(3, 3, new ModelPicture(new CameraView(Vector2.Zero, 1, 1), Skinned(new Material(), Mask, Ink)))),
         Widget(Texture.White),
