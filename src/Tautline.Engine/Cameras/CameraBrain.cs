@@ -34,7 +34,7 @@ public sealed class CameraBrain : Component, ICameraUpdatable
 
         (_live, _liveSize) = (live, live.OrthographicSize);
         _blendTime += Time.UnscaledDeltaTime;
-        var progress = _blendTime < _blendLength ? Ease.InOutSine(_blendTime / _blendLength) : 1;
+        var progress = _blendTime < _blendLength ? Ease.OutQuad(_blendTime / _blendLength) : 1;
         var pose = CameraPose.Lerp(_blendStart, live.Advance(_camera.View.Aspect), progress);
         Transform.Position = pose.Center.WithZ(Transform.Position.Z);
         _camera.OrthographicSize = pose.OrthographicSize;

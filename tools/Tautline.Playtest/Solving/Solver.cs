@@ -37,6 +37,12 @@ sealed class Solver(int level, int seed)
             Remember([], Situation.Of(game), reliability: 1);
         }
 
+        // A stored play, which may be a designer's own, gives way only to a better one.
+        if (Play.IsStored(level))
+        {
+            _judge.Consider(Play.Load(level).Shots);
+        }
+
         var clock = Stopwatch.StartNew();
         var excursionsLeft = ExcursionsForShorterPlay;
         while (clock.Elapsed < timeLimit && excursionsLeft > 0)
