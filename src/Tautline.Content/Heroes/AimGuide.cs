@@ -65,8 +65,8 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
 
         _chest = hero.chest.Position;
         Length = Physics.Raycast(_chest, Transform.Up, Walls)?.Distance ?? LongestLine;
-        var enemy = Physics.Raycast(_chest, Transform.Up, Enemies, Length, hitTriggers: false);
-        Victim = enemy?.Collider.GameObject.Tag == Tags.Enemy ? enemy.Value.Collider : null;
+        var enemy = FindEnemy(aside: 0) ?? FindEnemy(-HeroTemplate.BodyRadius) ?? FindEnemy(HeroTemplate.BodyRadius);
+        Victim = enemy?.Collider;
         var clearWay = enemy?.Distance ?? Length;
         _headDistance = Math.Clamp(clearWay - HeadSize, NearestHead, FarthestHead);
         _grabs = hero.isBuffStrength && AimController.GetThrowableObject(hero, Transform.Up) is not null;
@@ -100,6 +100,13 @@ public sealed class AimGuide : Component, ILateUpdatable, IDrawable
     }
 
     protected override void OnEnable() => _age = 0;
+
+    /// <summary>The hero is wider than the line, so it also strikes those who stand just beside it.</summary>
+    RaycastHit? FindEnemy(float aside)
+    {
+        var hit = Physics.Raycast(_chest + aside * Transform.Right, Transform.Up, Enemies, Length, hitTriggers: false);
+        return hit?.Collider.GameObject.Tag == Tags.Enemy ? hit : null;
+    }
 
     Vector3 PointAt(float distance) => (_chest + distance * Transform.Up).WithZ(0);
 

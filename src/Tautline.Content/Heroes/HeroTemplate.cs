@@ -13,7 +13,7 @@ public static class HeroTemplate
     public const string ModelName = "hero";
 
     // A little smaller than the figure, so that a near miss is a miss and a thin floor shields whoever stands on it.
-    const float BodyRadius = 0.2f;
+    internal const float BodyRadius = 0.2f;
     const float BodyHeight = 0.72f;
 
     const float BoltHeight = 0.36f;

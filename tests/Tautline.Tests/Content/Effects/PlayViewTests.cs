@@ -10,6 +10,7 @@ public sealed class PlayViewTests
 {
     [Theory]
     [InlineData(1.5f, 0.5f, true)]
+    [InlineData(1.5f, 1.05f, true)]
     [InlineData(1.5f, 2.5f, false)]
     public void The_aim_shows_where_the_shot_ends_and_whom_it_hits(float x, float y, bool hits)
     {
