@@ -34,7 +34,9 @@ public sealed class TautlineGame : IDisposable
 
     public LocalServices Services { get; }
 
-    /// <summary>Work of the host's own, for which loading waits as it does for the assets. Set it before the first step.</summary>
+    /// <summary>
+    /// Work of the host's own, for which loading waits as it does for the assets. Set it before the first step.
+    /// </summary>
     public Task HostPreparation { get; set; } = Task.CompletedTask;
 
     public void Dispose() => Runtime.Dispose();

@@ -31,7 +31,7 @@ public static class ProviderStock
         CallToAction = node["action"].AsText(),
         Price = node["price"].AsText(),
         Rating = node["rating"].AsFloat(),
-        Picture = Art.Load($"{ArtFolder}/{node["picture"].AsText()}"),
+        Picture = Art.Load(node["picture"].AsArtName(ArtFolder)),
         Ground = node["ground"].AsColor(),
         Accent = node["accent"].AsColor(),
     };

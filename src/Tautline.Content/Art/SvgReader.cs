@@ -35,7 +35,7 @@ sealed partial class SvgReader
 
     public static SvgPicture Read(string name)
     {
-        var path = $"{Art.Folder}/{name}{Art.Extension}";
+        var path = Art.PathOf(name);
         return Parse(path, AssetFiles.ReadText(path));
     }
 

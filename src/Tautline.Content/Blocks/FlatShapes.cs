@@ -8,7 +8,7 @@ static class FlatShapes
     /// <summary>The point at that depth which the sheared camera shows in the same place as the given one.</summary>
     public static Vector3 AtDepth(this DrawList list, Vector3 point, float depth)
     {
-        return (list.View.Flatten(point) - list.View.Shear * depth).WithZ(depth);
+        return list.View.Flatten(point).WithZ(0) + list.View.Deeper(depth);
     }
 
     public static Vertex Corner(Vector3 position, Color color) => new(position, Vector2.Zero, color);

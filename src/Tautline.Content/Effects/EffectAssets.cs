@@ -28,12 +28,14 @@ public static class EffectAssets
         return effect;
     }
 
-    /// <summary>Reads every effect and bakes its pictures on a worker thread, so that no first hit stalls a frame.</summary>
-    public static Task Warm(int screenWidth) => Task.Run(() =>
+    /// <summary>
+    /// Reads every effect and bakes its pictures, so that no first hit stalls a frame. Meant for a worker thread.
+    /// </summary>
+    public static void Warm(int screenWidth)
     {
         foreach (var emitter in Names.SelectMany(LoadVariants).SelectMany(effect => effect.Emitters))
         {
             emitter.Material.Texture?.Warm(screenWidth);
         }
-    });
+    }
 }

@@ -79,9 +79,7 @@ static class EffectReader
         }
 
         var sprite = settings["sprite"] ?? throw settings.Node.Error("an emitter needs a sprite or a word");
-        var name = $"effects/{sprite.AsText()}";
-        var exists = AssetFiles.Exists($"{Art.Folder}/{name}{Art.Extension}");
-        return exists ? Art.Load(name).Texture : throw sprite.Error($"there is no picture \"{name}\"");
+        return Art.Load(sprite.AsArtName("effects")).Texture;
     }
 
     /// <summary>One value for the whole life, or a map from fractions of the life to values.</summary>

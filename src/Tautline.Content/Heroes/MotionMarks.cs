@@ -29,7 +29,8 @@ sealed class MotionMarks(Hero hero, TrailRenderer streak, ParticleSystem dust) :
             return;
         }
 
-        _wasMoving = streak.Enabled = isMoving;
+        _wasMoving = isMoving;
+        streak.Enabled = isMoving;
         if (!isMoving && !hero.isDead && hero.placeType != PlaceType.Air)
         {
             RaiseDust();

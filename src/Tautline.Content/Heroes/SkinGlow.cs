@@ -16,8 +16,8 @@ public sealed class SkinGlow(Hero hero) : Component, IDrawable
     const float TwinkleOffset = 2.4f;
 
     static readonly Vector2 Orbit = new(0.41f, 0.5f);
-    static readonly Material Light = Blended("hero/glow");
-    static readonly Material Sparkle = Blended("icons/sparkle");
+    static readonly Material Light = Art.NewMaterial("hero/glow");
+    static readonly Material Sparkle = Art.NewMaterial("icons/sparkle");
 
     public void Draw(DrawList list)
     {
@@ -29,7 +29,7 @@ public sealed class SkinGlow(Hero hero) : Component, IDrawable
 
     internal static void Draw(DrawList list, Vector3 center, Color color, float time)
     {
-        var behind = center + (-list.View.Shear * LightDepth).WithZ(LightDepth);
+        var behind = center + list.View.Deeper(LightDepth);
         list.World.AddSprite(Light, behind, LightRadius * Orbit.X / Orbit.Y * Vector3.UnitX, LightRadius * Vector3.UnitY, color);
         for (var index = 0; index < Sparkles; index++)
         {
@@ -41,6 +41,4 @@ public sealed class SkinGlow(Hero hero) : Component, IDrawable
             list.World.AddSprite(Sparkle, place, size * Vector3.UnitX, size * Vector3.UnitY, tint);
         }
     }
-
-    static Material Blended(string art) => new() { Name = art, Blend = Blend.Alpha, Texture = Art.Load(art).Texture };
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tautline.Content.Worlds;
 
 namespace Tautline.Content.Levels;
 

@@ -22,10 +22,10 @@ static class AssetWarmUp
             Runtime.Current.Mixer.HasListener ? Sounds.Warm() : Task.Run(Sounds.ReadAll),
             ReadLevels(Log),
             Task.Run(FigureAssets.Warm),
-            WorldCatalog.Warm(width),
+            Task.Run(() => WorldCatalogue.Warm(width)),
             Task.Run(SkinCatalogue.Warm),
-            EffectAssets.Warm(width),
-            GameScreens.Warm(width),
+            Task.Run(() => EffectAssets.Warm(width)),
+            Task.Run(() => GameScreens.Warm(width)),
             Task.Run(() => Art.Warm(width, "effects", "hero")),
             Task.Run(PhysicsWorld.Warm),
             CodeWarmUp.Start()).ConfigureAwait(false);

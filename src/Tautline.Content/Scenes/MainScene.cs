@@ -1,3 +1,4 @@
+using Tautline.Content.Cameras;
 using Tautline.Content.Effects;
 using Tautline.Content.Heroes;
 using Tautline.Content.Levels;
@@ -18,7 +19,7 @@ static class MainScene
         scene.AddChild("Cameras", CameraRig.Build);
         scene.AddChild("Effects", self => VfxRig.Build(self, shared));
         scene.AddChild("Sound", self => SoundTemplate.Build(self, shared));
-        scene.AddChild("Backgrounds", self => WorldCatalog.BuildBackgrounds(self, shared));
+        scene.AddChild("Backgrounds", self => WorldCatalogue.BuildBackgrounds(self, shared));
         var screens = GameScreens.Build(scene, shared);
         scene.AddChild("Router").Add(NewUiManager(screens, game));
         var (speed, strength) = (screens.Hud.SpeedButton, screens.Hud.StrengthButton);

@@ -8,6 +8,12 @@ namespace Tautline.Content.Screens;
 public sealed record GameScreens(
     GameObject Root, HomePanel Home, HudLayout Hud, TutorialPanel Tutorial, WinPanel Win, LosePanel Lose, LevelTransfer Transfer)
 {
+    static readonly string[] ArtFolders =
+    [
+        "ads", "buttons", "frames", "home", "hud", "icons", "results", "streaks", "transition", "tutorial", "cast", "settings",
+        "shop",
+    ];
+
     public static GameScreens Build(GameObject parent, SharedAssets shared)
     {
         var root = parent.AddChild("Screens");
@@ -22,11 +28,10 @@ public sealed record GameScreens(
             TransitionLayout.Build(parent));
     }
 
-    /// <summary>Bakes the screens' pictures and letters on a worker thread.</summary>
-    public static Task Warm(int screenWidth) => Task.Run(() =>
+    /// <summary>Bakes the screens' pictures and letters. Meant for a worker thread.</summary>
+    public static void Warm(int screenWidth)
     {
         Lettering.Warm(screenWidth);
-        Art.Warm(screenWidth, "ads", "buttons", "frames", "home", "hud", "icons", "results", "streaks", "transition", "tutorial");
-        Art.Warm(screenWidth, "cast", "settings", "shop");
-    });
+        Art.Warm(screenWidth, ArtFolders);
+    }
 }

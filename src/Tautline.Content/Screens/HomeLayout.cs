@@ -33,18 +33,16 @@ static class HomeLayout
         return screen.Add(new HomePanel
         {
             playButtons = [anywhere],
-            settingButton = screen.AddIconButton("Settings", "icons/settings", SideButton(row: 0)),
+            settingButton = screen.AddIconButton("Settings", "icons/settings", ScreenParts.SideButton(row: 0)),
             shopButton = AddShopButton(screen),
             tapToStartObject = prompt.GameObject,
             uiImages = [logo],
         });
     }
 
-    static Place SideButton(int row) => At.TopLeft(92, ScreenParts.TopRow + 4 + row * 158).Sized(124, 132);
-
     static PushButton AddShopButton(GameObject screen)
     {
-        var button = screen.AddImage(ButtonStyle.PayCoins.Art, SideButton(row: 1)).AsButton("Shop");
+        var button = screen.AddImage(ButtonStyle.PayCoins.Art, ScreenParts.SideButton(row: 1)).AsButton("Shop");
         button.GameObject.AddImage("icons/shop", At.Center(0, 14).Sized(88));
         button.GameObject.AddLabel("SHOP", Lettering.White, 30, At.Bottom(0, 14));
         return button;

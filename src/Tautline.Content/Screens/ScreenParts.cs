@@ -10,6 +10,9 @@ public static class ScreenParts
     /// <summary>How far below the top the middle of the row with the level and the coins lies.</summary>
     public const float TopRow = 92;
 
+    /// <summary>The place of a small button in the column down the left edge.</summary>
+    public static Place SideButton(int row) => At.TopLeft(92, TopRow + 4 + row * 158).Sized(124, 132);
+
     /// <summary>A child that fills its parent and starts switched off.</summary>
     public static GameObject AddHiddenScreen(this GameObject parent, string name)
     {
@@ -50,9 +53,9 @@ public static class ScreenParts
         return rays;
     }
 
-    public static Image AddSparkle(this GameObject parent, Place place, float period, Color? tint = null)
+    public static Image AddSparkle(this GameObject parent, Place place, float period)
     {
-        var sparkle = parent.AddImage("icons/sparkle", place, tint);
+        var sparkle = parent.AddImage("icons/sparkle", place);
         sparkle.GameObject.Add(new Bob { Period = period, Swell = 0.35f });
         return sparkle;
     }

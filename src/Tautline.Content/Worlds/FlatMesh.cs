@@ -51,7 +51,7 @@ sealed class FlatMesh(Material material)
 
     public static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Y)];
 
-    /// <summary>Answers what shows the mesh on an object. The mesh is built once, however often that runs.</summary>
+    /// <summary>Returns what shows the mesh on an object. The mesh is built once, however often that runs.</summary>
     public Recipe ToRecipe()
     {
         var mesh = new Mesh([.. _vertices.Select(each => each.Position)], new Vector3[_vertices.Count], [.. _triangles])

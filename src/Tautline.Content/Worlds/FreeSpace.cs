@@ -31,7 +31,7 @@ sealed class FreeSpace
         _areas = [];
         foreach (var piece in pieces)
         {
-            if (!_areas.Any(larger => larger.Grown(Sliver).Contains(piece.Min) && larger.Grown(Sliver).Contains(piece.Max)))
+            if (!_areas.Any(larger => larger.Grown(Sliver).Contains(piece)))
             {
                 _areas.Add(piece);
             }

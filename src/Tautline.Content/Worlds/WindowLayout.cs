@@ -19,9 +19,9 @@ static class WindowLayout
     {
         var space = new FreeSpace(field, hidden);
         List<PlacedWindow> windows = [];
-        if (room.Centrepiece is { } centrepiece)
+        if (room.Centerpiece is { } centerpiece)
         {
-            Add([Centered(centrepiece, field, MathF.Min(1, ScaleToFill(centrepiece, field)))]);
+            Add([Centered(centerpiece, field, MathF.Min(1, ScaleToFill(centerpiece, field)))]);
         }
 
         // The kinds take turns, so that rows above one another differ. The last is the one for corners, and waits.

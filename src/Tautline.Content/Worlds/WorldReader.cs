@@ -10,7 +10,7 @@ sealed class WorldReader(string name)
 
     readonly Dictionary<string, Drawing> _drawings = [];
 
-    public World Read() => AssetFiles.ReadYaml($"{WorldCatalog.Folder}/{name}.yaml", root => new World
+    public World Read() => AssetFiles.ReadYaml($"{WorldCatalogue.Folder}/{name}.yaml", root => new World
     {
         Name = name,
         FirstLevel = root["levels"]["first"].AsInt(),
@@ -28,12 +28,7 @@ sealed class WorldReader(string name)
 
     Drawing Load(AssetNode node, float sharpness = RoomSharpness)
     {
-        var art = $"{WorldCatalog.Folder}/{name}/{node.AsText()}";
-        if (!AssetFiles.Exists($"{Art.Folder}/{art}{Art.Extension}"))
-        {
-            throw node.Error($"there is no picture \"{art}\"");
-        }
-
+        var art = node.AsArtName($"{WorldCatalogue.Folder}/{name}");
         return _drawings[art] = _drawings.GetValueOrDefault(art) ?? Drawing.Read(art, sharpness);
     }
 

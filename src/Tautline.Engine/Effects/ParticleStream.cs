@@ -109,7 +109,7 @@ sealed class ParticleStream(ParticleEmitter emitter)
 
     void DrawPass(DrawList list, in EmitterFrame objectFrame, bool asInk)
     {
-        var depthOffset = new Vector3(-list.View.Shear, 1) * emitter.Offset.Z;
+        var depthOffset = list.View.Deeper(emitter.Offset.Z);
         foreach (ref readonly var particle in _particles.AsSpan(0, _count))
         {
             var frame = emitter.Local ? objectFrame : particle.Frame;

@@ -39,7 +39,7 @@ public sealed class TrailEffect : Component, ILateUpdatable, IDrawable
 
     public void Draw(DrawList list)
     {
-        var behind = Matrix4x4.CreateTranslation(new Vector3(-list.View.Shear, 1) * Depth);
+        var behind = Matrix4x4.CreateTranslation(list.View.Deeper(Depth));
         Span<Matrix4x4> poses = stackalloc Matrix4x4[_bones.Length];
         foreach (var image in _images)
         {

@@ -40,7 +40,7 @@ public sealed class TrailRenderer : Component, ILateUpdatable, IDrawable
             return;
         }
 
-        var behind = new Vector3(-list.View.Shear, 1) * Depth;
+        var behind = list.View.Deeper(Depth);
         Span<Ribbon.Point> points = stackalloc Ribbon.Point[_marks.Count];
         for (var index = 0; index < points.Length; index++)
         {

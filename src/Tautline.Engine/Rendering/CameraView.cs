@@ -26,7 +26,10 @@ public readonly record struct CameraView(Vector2 Center, float HalfHeight, float
     }
 
     /// <summary>The point of the plane z = 0 that is drawn at the same place as a point of the world.</summary>
-    public Vector2 Flatten(Vector3 point) => new Vector2(point.X, point.Y) + Shear * point.Z;
+    public Vector2 Flatten(Vector3 point) => point.XY() + Shear * point.Z;
+
+    /// <summary>The offset that takes a point that much deeper and leaves it in its place on the screen.</summary>
+    public Vector3 Deeper(float distance) => new Vector3(-Shear, 1) * distance;
 
     /// <summary>Where a point is drawn, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 WorldToViewport(Vector3 point) => (Flatten(point) - Center) / (2 * HalfSize) + new Vector2(0.5f);
@@ -38,7 +41,7 @@ public readonly record struct CameraView(Vector2 Center, float HalfHeight, float
     /// <summary>Whether a box touches the view volume.</summary>
     public bool Sees(Vector3 center, Vector3 extents)
     {
-        var reach = HalfSize + new Vector2(extents.X, extents.Y) + Vector2.Abs(Shear) * extents.Z;
+        var reach = HalfSize + extents.XY() + Vector2.Abs(Shear) * extents.Z;
         var distance = Vector2.Abs(Flatten(center) - Center);
         return distance.X <= reach.X && distance.Y <= reach.Y && center.Z + extents.Z >= NearZ && center.Z - extents.Z <= FarZ;
     }

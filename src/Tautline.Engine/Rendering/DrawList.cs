@@ -5,6 +5,7 @@ namespace Tautline.Engine;
 /// <summary>All that one frame shows, as plain data. It is reused from frame to frame, so filling it does not allocate.</summary>
 public sealed class DrawList
 {
+    /// <summary>What the skinning shader has room for.</summary>
     public const int MostBones = 48;
 
     /// <summary>From this many pixels to a unit on, the corners of an ordinary mesh would show.</summary>

@@ -92,7 +92,8 @@ public sealed partial class ShopPanel
         UpdateUnlockRandomByCoinsButtonInteractable();
     }
 
-    public void UpdateUnlockRandomByCoinsButtonInteractable() => unlockRandomByCoinsButton.Interactable = game_Coins.Value >= Price;
+    public void UpdateUnlockRandomByCoinsButtonInteractable() =>
+        unlockRandomByCoinsButton.Interactable = game_Coins.Value >= Price;
 
     List<ShopItem> GetAvailableItems() => [.. ShownItems.Where(item => item.status == ShopItemStatus.Available)];
 }

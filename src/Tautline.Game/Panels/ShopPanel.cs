@@ -67,7 +67,8 @@ public sealed partial class ShopPanel : Panel
 
     public void Back() => event_InterstitialAdsShow.Raise(AdPlacement.ShopBack);
 
-    public void OnEventInterstitialAdsResponse(AdResult adResult) => OnEventInterstitialAdsUnavailableResponse(adResult.placement);
+    public void OnEventInterstitialAdsResponse(AdResult adResult) =>
+        OnEventInterstitialAdsUnavailableResponse(adResult.placement);
 
     public void OnEventInterstitialAdsUnavailableResponse(string? placement)
     {

@@ -31,7 +31,7 @@ static class WorldShots
 
     public static void Write(string folder, string? filter)
     {
-        foreach (var world in WorldCatalog.All.Where(world => world.Name.Contains(filter ?? "")))
+        foreach (var world in WorldCatalogue.All.Where(world => world.Name.Contains(filter ?? "")))
         {
             foreach (var (index, room) in Rooms.Index())
             {

@@ -5,9 +5,6 @@ public sealed class Skeleton
 {
     public const string RootName = "root";
 
-    /// <summary>What the skinning shader has room for.</summary>
-    const int MostBones = 48;
-
     readonly OrderedDictionary<string, Bone> _bones = new() { [RootName] = new Bone(RootName, 0, -1, Vector3.Zero) };
 
     /// <summary>A later file of the model may move a bone of an earlier one, or add its own.</summary>
@@ -70,9 +67,9 @@ public sealed class Skeleton
             _bones.Add(names[side], new Bone(names[side], _bones.Count, parents[side % parents.Length].Index, Vector3.Zero));
         }
 
-        if (_bones.Count > MostBones)
+        if (_bones.Count > DrawList.MostBones)
         {
-            throw node.Error($"a model has at most {MostBones} bones");
+            throw node.Error($"a model has at most {DrawList.MostBones} bones");
         }
     }
 }

@@ -45,7 +45,7 @@ static class ShopLayout
             unlockRandomByCoinText = price,
             unlockRandomByAdsButton = shelf.AddButton("RandomForAd", ButtonStyle.WatchAd, "RANDOM", ButtonPlace(column: 1)),
             unlockByAdsButton = shelf.AddButton("UnlockForAd", ButtonStyle.WatchAd, "UNLOCK", ButtonPlace(column: 0)),
-            backButton = top.AddIconButton("ShopBack", "icons/back", At.TopLeft(92, ScreenParts.TopRow + 4).Sized(124, 132)),
+            backButton = top.AddIconButton("ShopBack", "icons/back", ScreenParts.SideButton(row: 0)),
             game_CurrentSkinId = shared.game_CurrentSkinId,
             game_Coins = shared.game_Coins,
             game_CurrentLevelId = shared.game_CurrentLevelId,
@@ -65,8 +65,10 @@ static class ShopLayout
 
         // Fills the buttons' row while there is nothing to unlock.
         var hint = shelf.AddLabel("Drag the hero to turn it!", Lettering.Plain(Color.Hex(0xB5B0F0)), 40, At.Bottom(0, ButtonRow));
-        shelf.Add(new ShownWhile(hint.GameObject, () => !coins.IsActiveAndEnabled && !panel.unlockByAdsButton.IsActiveAndEnabled));
+        shelf.Add(new ShownWhile(hint.GameObject, OffersNothing));
         return panel;
+
+        bool OffersNothing() => !coins.IsActiveAndEnabled && !panel.unlockByAdsButton.IsActiveAndEnabled;
 
         ShopTab AddTab(HeroSkinType rarity) => AddPage(shelf, rarity, tabButtons[(int)rarity].Image);
     }

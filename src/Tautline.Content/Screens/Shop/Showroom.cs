@@ -29,11 +29,12 @@ sealed class Showroom : Component, IDrawable, ILateUpdatable
     const float PodiumDrop = 0.04f;
 
     static readonly Color RaysColor = Color.White.WithAlpha(0.5f);
-    static readonly Material Rays = Picture("frames/rays", Blend.Alpha, order: -2);
-    static readonly Material Podium = Picture("shop/podium", Blend.Alpha, order: -1);
+    static readonly Material Rays = Art.NewMaterial("frames/rays", Blend.Alpha, order: -2);
+    static readonly Material Podium = Art.NewMaterial("shop/podium", Blend.Alpha, order: -1);
 
     static readonly Material[] Backdrops = Array.ConvertAll(
-        Enum.GetValues<HeroSkinType>(), rarity => Picture($"shop/backdrop-{rarity.AssetName()}", Blend.Opaque, order: 1));
+        Enum.GetValues<HeroSkinType>(),
+        rarity => Art.NewMaterial($"shop/backdrop-{rarity.AssetName()}", Blend.Opaque, order: 1));
 
     readonly HashSet<IDrawable> _cast = [];
     Hero _hero = null!;
@@ -77,9 +78,6 @@ sealed class Showroom : Component, IDrawable, ILateUpdatable
         _turn?.Kill();
         Camera.Main?.Shows = null;
     }
-
-    static Material Picture(string art, Blend blend, int order) =>
-        new() { Name = art, Texture = Art.Load(art).Texture, Blend = blend, Order = order };
 
     static void DrawBackdrop(DrawList list, Material backdrop)
     {

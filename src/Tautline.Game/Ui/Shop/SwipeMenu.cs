@@ -1,6 +1,8 @@
 namespace Tautline.Game.Ui;
 
-/// <summary>A row of cards that the finger drags. It snaps to the card nearest the middle, enlarges it and has it tried on.</summary>
+/// <summary>
+/// A row of cards that the finger drags. It snaps to the card nearest the middle, enlarges it and has it tried on.
+/// </summary>
 public sealed class SwipeMenu : Component, IUpdatable
 {
     /// <summary>The part of the way left that the row and the cards' sizes cover in a frame.</summary>

@@ -68,7 +68,7 @@ public sealed class LevelRulesTests
                 yield return $"the wall at {wall.Min} is too thin";
             }
 
-            if (!outline.Contains(wall.Min) || !outline.Contains(wall.Max))
+            if (!outline.Contains(wall))
             {
                 yield return $"the wall at {wall.Min} reaches out of the room's shell";
             }

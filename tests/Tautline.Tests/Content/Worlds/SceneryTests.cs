@@ -13,7 +13,7 @@ public sealed class SceneryTests
     [Fact]
     public void Every_level_belongs_to_exactly_one_world()
     {
-        var claimed = WorldCatalog.All
+        var claimed = WorldCatalogue.All
             .SelectMany(world => Enumerable.Range(world.FirstLevel, world.LastLevel - world.FirstLevel + 1));
 
         Assert.Equal(Enumerable.Range(1, Constants.TotalLevels), claimed);
@@ -42,13 +42,13 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void WindowsKeepClearOfTheBlocksAndOfOneAnotherInEveryLook()
+    public void Windows_keep_clear_of_the_blocks_and_of_one_another_in_every_look()
     {
         var room = new Rect(-3, 0, 6, 16);
         Rect[] blocks = [new(-3, 3, 2.5f, 0.6f), new(0.5f, 7, 2.5f, 3), new(-0.5f, 12, 1, 1)];
 
-        Assert.All(WorldCatalog.All, world => Assert.Equal(world.LastLevel - world.FirstLevel + 1, world.Looks.Length));
-        foreach (var look in WorldCatalog.All.SelectMany(world => world.Looks).Where(look => look.Room.Centrepiece is null))
+        Assert.All(WorldCatalogue.All, world => Assert.Equal(world.LastLevel - world.FirstLevel + 1, world.Looks.Length));
+        foreach (var look in WorldCatalogue.All.SelectMany(world => world.Looks).Where(look => look.Room.Centerpiece is null))
         {
             var wall = new BackWall(look, room, blocks, stage: []);
             Rect[] taken = [.. blocks, .. wall.Windows.Select(window => window.Area), wall.OpenAir ?? default];
@@ -81,6 +81,6 @@ public sealed class SceneryTests
         var alphas = Snapshot.Take(list, Screen.Width, Screen.Height).Rgba.Chunk(Pixels.BytesPerPixel).Select(pixel => pixel[^1]);
 
         Assert.InRange(alphas.Min(), 250, 255);
-        Assert.Equal(WorldCatalog.OfLevel(level).Name, BgManager.Instance.GetCurrentBgData().bgObject.Name);
+        Assert.Equal(WorldCatalogue.OfLevel(level).Name, BgManager.Instance.GetCurrentBgData().bgObject.Name);
     }
 }

@@ -1,8 +1,10 @@
 using Tautline.Game.Managers;
 
-namespace Tautline.Content.Effects;
+namespace Tautline.Content.Cameras;
 
-/// <summary>Leans the play view toward the enemies that are left, so that the player sees the way down or along a level.</summary>
+/// <summary>
+/// Leans the play view toward the enemies that are left, so that the player sees the way down or along a level.
+/// </summary>
 sealed class CameraLead : Component, ILateUpdatable
 {
     // How far the middle of the view may be from the hero.

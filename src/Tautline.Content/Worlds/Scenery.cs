@@ -1,6 +1,6 @@
-using Tautline.Content.Worlds;
+using Tautline.Content.Levels;
 
-namespace Tautline.Content.Levels;
+namespace Tautline.Content.Worlds;
 
 /// <summary>The look of a level's fixed part: its walls, the back wall, the props and what the building stands on.</summary>
 public static class Scenery
@@ -16,7 +16,7 @@ public static class Scenery
 
     public static Recipe Read(int number, Rect room, IReadOnlyList<Rect> walls, AssetNode level)
     {
-        var world = WorldCatalog.OfLevel(number);
+        var world = WorldCatalogue.OfLevel(number);
         var look = world.LookOf(number);
         var placed = level.List("props").Select(node => ReadProp(node, world, look)).ToList();
         List<Rect> blocks = [.. LevelFile.ShellOf(room), .. walls];

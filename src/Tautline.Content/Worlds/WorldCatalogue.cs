@@ -4,7 +4,7 @@ using Tautline.Game.Managers;
 namespace Tautline.Content.Worlds;
 
 /// <summary>The worlds in <c>assets/worlds</c>.</summary>
-public static class WorldCatalog
+public static class WorldCatalogue
 {
     public const string Folder = "worlds";
 
@@ -25,14 +25,14 @@ public static class WorldCatalog
         bgData = [.. All.Select(world => AddBackground(self, world))],
     });
 
-    /// <summary>Bakes every world's pictures on another thread, ahead of their first showing.</summary>
-    public static Task Warm(int screenWidth) => Task.Run(() =>
+    /// <summary>Bakes every world's pictures ahead of their first showing. Meant for a worker thread.</summary>
+    public static void Warm(int screenWidth)
     {
         foreach (var drawing in All.SelectMany(world => DrawingsOf(world)))
         {
             drawing.Texture.Warm(screenWidth);
         }
-    });
+    }
 
     static BgData AddBackground(GameObject parent, World world)
     {
@@ -53,5 +53,5 @@ public static class WorldCatalog
     ];
 
     static IEnumerable<Drawing> DrawingsOf(RoomStyle room) =>
-        [room.Wall, room.Band, .. room.Windows.Append(room.Centrepiece).OfType<WindowKind>().Select(window => window.Frame)];
+        [room.Wall, room.Band, .. room.Windows.Append(room.Centerpiece).OfType<WindowKind>().Select(window => window.Frame)];
 }

@@ -1,7 +1,7 @@
 using Tautline.Game.Managers;
 using Tautline.Game.Utils;
 
-namespace Tautline.Content.Effects;
+namespace Tautline.Content.Cameras;
 
 /// <summary>The main scene's camera, its three virtual cameras and their manager.</summary>
 public static class CameraRig

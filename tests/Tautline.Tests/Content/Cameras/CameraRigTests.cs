@@ -1,4 +1,4 @@
-using Tautline.Content.Effects;
+using Tautline.Content.Cameras;
 using Tautline.Game.Managers;
 
 namespace Tautline.Tests;
