@@ -48,7 +48,7 @@ sealed class WorldReader(string name)
         Load(node["wall"], BackWallSharpness),
         Load(node["band"], BackWallSharpness),
         [.. node.List("windows").Select(window => window.AsOneOf(windows))],
-        node.Optional("centrepiece")?.AsOneOf(windows));
+        node.Optional("centerpiece")?.AsOneOf(windows));
 
     static Mood ReadMood(AssetNode node) => new(
         [.. node["sky"].Items.Select(stop => stop.AsColor())],
