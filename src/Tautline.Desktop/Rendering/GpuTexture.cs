@@ -10,6 +10,9 @@ sealed unsafe class GpuTexture : IDisposable
     // Prefers the larger of two mipmaps, which keeps slightly shrunken art sharp.
     const float Sharpening = -0.5f;
 
+    // Serves down to a sixteenth of the size. A software driver stops all its threads for each further level.
+    const int LastMipmap = 3;
+
     readonly GL _gl;
 
     /// <summary>Makes a texture without content, and leaves it bound.</summary>
@@ -58,6 +61,7 @@ sealed unsafe class GpuTexture : IDisposable
     public void MakeMipmaps()
     {
         Bind();
+        _gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, LastMipmap);
         _gl.GenerateMipmap(Target);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         _gl.TexParameter(Target, TextureParameterName.TextureLodBias, Sharpening);
