@@ -52,10 +52,11 @@ public static class HouseStyle
     }
 
     /// <summary>Plain words that decline. Its picture is the words; the finger gets more room than they take.</summary>
-    public static PushButton AddTextButton(this GameObject parent, string name, string caption, Place place)
+    public static PushButton AddTextButton(
+        this GameObject parent, string name, string caption, Place place, TextStyle? style = null)
     {
         var box = parent.AddBox(name, place.Fitted(new Vector2(520, 110)));
-        box.Add(new Label { Text = caption, Style = Lettering.Small, Size = 46 });
+        box.Add(new Label { Text = caption, Style = style ?? Lettering.Small, Size = 46 });
         return box.Add(new PushButton());
     }
 

@@ -28,7 +28,7 @@ static class RateUsLayout
         {
             starButtons = [.. Enumerable.Range(1, Stars).Select(number => AddStar(card, number))],
             rateButton = rate,
-            closeButton = card.AddTextButton("CloseRateUs", "Not now", choice),
+            closeButton = card.AddTextButton("CloseRateUs", "Not now", choice, Lettering.Body),
             reviewManager = review,
             game_Rated = shared.game_Rated,
             event_SaveData = shared.event_SaveData,

@@ -39,7 +39,7 @@ static class SettingsLayout
         });
         AddLink("Privacy", "PRIVACY POLICY", height: 364).Clicked += panel.OpenPrivacy;
         AddLink("Consent", "PRIVACY CHOICES", height: 218).Clicked += panel.ManagerExistingPrivacySettings;
-        card.AddIconButton("CloseSettings", "icons/close", At.TopRight(24, 44).Sized(132, 140)).Clicked += panel.Hide;
+        card.AddIconButton("CloseSettings", "icons/close", At.TopRight(0, -130).Sized(132, 140)).Clicked += panel.Hide;
         return panel;
 
         PushButton AddLink(string name, string caption, float height)

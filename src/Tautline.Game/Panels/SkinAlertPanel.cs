@@ -73,6 +73,9 @@ public sealed class SkinAlertPanel : Panel
         CharacterManager.Instance.UnlockHeroSkin(_currentSkinId);
         game_CurrentSkinId.Value = _currentSkinId;
         event_SaveData.Raise();
+
+        // After a late answer the next level's hero has dressed already.
+        LevelManager.Instance.currentHero?.UseSkin(_currentSkinId);
         Hide();
     }
 

@@ -15,10 +15,10 @@ static class ShopLayout
     /// <summary>The shelf goes on this far below its foot, to be still there when a banner lifts it.</summary>
     const float ShelfSkirt = 500;
 
+    const float ButtonHeight = 150;
     const float TabPitch = 340;
     const float CardSpacing = 46;
 
-    static readonly Vector2 ButtonSize = new(490, 150);
     static readonly Color ShelfColor = Color.Hex(0x2B2266);
 
     public static ShopPanel Build(GameObject parent, SharedAssets shared)
@@ -26,7 +26,7 @@ static class ShopLayout
         var screen = parent.AddHiddenScreen(PanelName.Shop);
         var top = screen.AddSafeArea("Top row");
         top.AddCoinCounter(shared);
-        screen.Add(new Showroom { Caption = top.AddLabel("", Lettering.Gold, 58, At.Top(0, ScreenParts.TopRow).Sized(410)) });
+        screen.Add(new Showroom { Caption = top.AddLabel("", Lettering.Gold, 58, At.Top(0, ScreenParts.TopRow).Sized(370)) });
 
         var shelf = screen.AddBox("Shelf", new Place(Vector2.Zero, Vector2.UnitX, Offset: Vector2.Zero));
         var tabButtons = Array.ConvertAll(Enum.GetValues<HeroSkinType>(), rarity => AddTabButton(shelf, rarity));
@@ -43,8 +43,8 @@ static class ShopLayout
             epicShopTab = AddTab(HeroSkinType.Epic),
             unlockRandomByCoinsButton = coins,
             unlockRandomByCoinText = price,
-            unlockRandomByAdsButton = shelf.AddButton("RandomForAd", ButtonStyle.WatchAd, "RANDOM", ButtonPlace(column: 1)),
-            unlockByAdsButton = shelf.AddButton("UnlockForAd", ButtonStyle.WatchAd, "UNLOCK", ButtonPlace(column: 0)),
+            unlockRandomByAdsButton = shelf.AddButton("RandomForAd", ButtonStyle.WatchAd, "RANDOM", ButtonPlace(x: 297, width: 428)),
+            unlockByAdsButton = shelf.AddButton("UnlockForAd", ButtonStyle.WatchAd, "UNLOCK", ButtonPlace(x: 0, width: 490)),
             backButton = top.AddIconButton("ShopBack", "icons/back", ScreenParts.SideButton(row: 0)),
             game_CurrentSkinId = shared.game_CurrentSkinId,
             game_Coins = shared.game_Coins,
@@ -73,8 +73,7 @@ static class ShopLayout
         ShopTab AddTab(HeroSkinType rarity) => AddPage(shelf, rarity, tabButtons[(int)rarity].Image);
     }
 
-    static Place ButtonPlace(int column) =>
-        At.Bottom(column * (ButtonSize.X / 2 + 14), ButtonRow).Sized(ButtonSize.X, ButtonSize.Y);
+    static Place ButtonPlace(float x, float width) => At.Bottom(x, ButtonRow).Sized(width, ButtonHeight);
 
     static PushButton AddTabButton(GameObject shelf, HeroSkinType rarity)
     {
@@ -107,10 +106,10 @@ static class ShopLayout
 
     static (PushButton Button, Label Price) AddCoinsButton(GameObject shelf)
     {
-        var button = shelf.AddImage(ButtonStyle.PayCoins.Art, ButtonPlace(column: -1))
+        var button = shelf.AddImage(ButtonStyle.PayCoins.Art, ButtonPlace(x: -226, width: 570))
             .AsButton("RandomForCoins", disabledSprite: Art.Load(ButtonStyle.DisabledArt));
-        button.GameObject.AddLabel("RANDOM", Lettering.White, 40, At.Left(156, 12).Sized(230));
-        button.GameObject.AddImage("icons/coin", At.Right(178, 8).Sized(62));
-        return (button, button.GameObject.AddLabel("", Lettering.Gold, 42, At.Right(88, 12).Sized(112)));
+        button.GameObject.AddLabel("RANDOM", Lettering.White, 46, At.Left(176, 12).Sized(280));
+        button.GameObject.AddImage("icons/coin", At.Right(204, 8).Sized(62));
+        return (button, button.GameObject.AddLabel("", Lettering.Gold, 46, At.Right(100, 12).Sized(132)));
     }
 }

@@ -1,6 +1,7 @@
 using Tautline.Content;
 using Tautline.Content.Levels;
 using Tautline.Game;
+using Tautline.Game.Blocks;
 using Tautline.Game.Characters;
 using Tautline.Game.Characters.Enemies.EnemyProperties;
 using Tautline.Game.Managers;
@@ -129,6 +130,13 @@ public sealed class LevelRulesTests
         if (game.TryRunUntil(() => Time.Scale < 1 || game.IsFinished, SafeSeconds))
         {
             yield return "the hero is attacked at the start";
+        }
+
+        game.LiveParts<BreakableObject>().ForEach(cover => cover.GameObject.SetActive(false));
+        game.RunGameTime(SafeSeconds);
+        if (game.Hero.isDead)
+        {
+            yield return "the start is deadly once the breakables are gone";
         }
     }
 

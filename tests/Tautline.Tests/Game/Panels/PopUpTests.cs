@@ -129,17 +129,20 @@ public sealed class PopUpTests
         Assert.Equal([switchedOff], effects.Where(effect => !effect.Value).Select(effect => effect.Key));
     }
 
-    [Fact]
-    public void An_ad_that_answers_after_the_offer_was_declined_gives_the_skin_and_does_not_move_on_again()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void An_ad_that_answers_after_the_offer_was_declined_gives_the_skin_and_does_not_move_on_again(float lateness)
     {
         using var game = Reach(PaidOfferLevel);
         game.Press("DeclineSkin");
+        game.Run(lateness);
 
         game.Shared.e_RewardedAd_ShowSuccess.Raise(new AdResult { placement = AdPlacement.SkinAlert(6) });
         game.Run(2);
 
         Assert.Equal([PanelName.SkinAlert, Interstitial, NextLevel], _steps);
-        Assert.Equal([1, 6], game.Saved!.UnlockSkins!);
+        Assert.Equal((6, 6), (game.Saved!.SkinId, game.Hero.WornSkin!.id));
     }
 
     [Fact]

@@ -158,6 +158,18 @@ public sealed class ShopTests
         Assert.Equal(Screen.Width / 2f, Card(1).ScreenPosition.X, tolerance: 1);
     }
 
+    [Fact]
+    public void A_late_answer_to_the_back_button_does_not_lay_the_home_screen_over_a_level()
+    {
+        using var game = OpenShop(coins: 0);
+        Leave(game);
+        game.StartLevel();
+
+        game.Shared.e_Interstitial_Unavailable.Raise(AdPlacement.ShopBack);
+
+        Assert.True(game.IsInPlay);
+    }
+
     static GameDriver OpenShop(int coins, List<int>? owned = null)
     {
         var save = new GameData { Coins = coins, UnlockSkins = owned ?? [1], CloseTutorial = true };
