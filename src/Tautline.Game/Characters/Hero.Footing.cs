@@ -54,7 +54,7 @@ public sealed partial class Hero
     bool IsCaughtIn(Collider gate)
     {
         var torso = Rect.Around(Position.XY() + Torso.Center, Torso.Size);
-        return gate.Enabled && torso.Overlaps(Rect.Between(gate.Bounds.Min.XY(), gate.Bounds.Max.XY()));
+        return gate.Enabled && torso.Overlaps(gate.Bounds.XY());
     }
 
     /// <summary>Tumbles to the nearest face of the gate that has room before it, and lands on that.</summary>

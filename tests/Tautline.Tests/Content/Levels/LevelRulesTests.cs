@@ -92,11 +92,11 @@ public sealed class LevelRulesTests
 
         var walls = Runtime.Current.Scenes.Find<Level>()!.GameObject.FindAllInChildren<Collider>()
             .Where(collider => collider.Enabled && collider.GameObject.Layer == Layer.Wall)
-            .Select(collider => Flatten(collider.Bounds))
+            .Select(collider => collider.Bounds.XY())
             .ToList();
         foreach (var character in game.Characters)
         {
-            var body = Flatten(character.GetCollider().Bounds).Grown(-Tolerance);
+            var body = character.GetCollider().Bounds.XY().Grown(-Tolerance);
             if (!room.Contains(body.Center) || walls.Exists(body.Overlaps))
             {
                 yield return $"the {Describe(character)} starts inside a wall";
@@ -139,8 +139,6 @@ public sealed class LevelRulesTests
             yield return "the start is deadly once the breakables are gone";
         }
     }
-
-    static Rect Flatten(Bounds bounds) => Rect.Between(bounds.Min.XY(), bounds.Max.XY());
 
     static string Describe(Character character) => $"{character.GetType().Name} at {character.Transform.Position.XY():0.0}";
 }
