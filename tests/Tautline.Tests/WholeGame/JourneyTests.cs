@@ -1,6 +1,6 @@
+using Tautline.Driving;
+using Tautline.Driving.Plays;
 using Tautline.Game;
-using Tautline.Playtest;
-using Tautline.Playtest.Plays;
 
 namespace Tautline.Tests;
 

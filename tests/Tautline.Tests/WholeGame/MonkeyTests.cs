@@ -1,4 +1,4 @@
-using Tautline.Playtest.Monkeying;
+using Tautline.Driving.Monkeying;
 
 namespace Tautline.Tests;
 

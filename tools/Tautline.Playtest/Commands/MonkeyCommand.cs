@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Tautline.Playtest.Monkeying;
+using Tautline.Driving.Monkeying;
 
 namespace Tautline.Playtest.Commands;
 

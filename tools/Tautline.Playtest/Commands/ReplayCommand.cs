@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Tautline.Driving;
+using Tautline.Driving.Plays;
 using Tautline.Playtest.Plays;
 
 namespace Tautline.Playtest.Commands;

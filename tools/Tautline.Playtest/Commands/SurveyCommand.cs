@@ -1,6 +1,6 @@
 using System.CommandLine;
-using Tautline.Playtest.Plays;
-using Tautline.Playtest.Solving;
+using Tautline.Driving;
+using Tautline.Driving.Plays;
 
 namespace Tautline.Playtest.Commands;
 

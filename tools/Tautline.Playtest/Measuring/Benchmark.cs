@@ -1,6 +1,7 @@
+using Tautline.Driving;
+using Tautline.Driving.Plays;
 using Tautline.Game;
 using Tautline.Game.Managers;
-using Tautline.Playtest.Plays;
 
 namespace Tautline.Playtest.Measuring;
 

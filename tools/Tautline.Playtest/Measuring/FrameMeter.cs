@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tautline.Desktop;
 using Tautline.Desktop.Windowing;
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Tautline.Driving;
 using Tautline.Game.Characters;
 
 namespace Tautline.Playtest.Plays;

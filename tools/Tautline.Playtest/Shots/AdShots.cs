@@ -1,4 +1,5 @@
 using Tautline.Content.Ads;
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Services;

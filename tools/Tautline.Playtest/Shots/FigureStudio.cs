@@ -1,6 +1,7 @@
 using Tautline.Content.Figures;
 using Tautline.Content.Heroes;
 using Tautline.Desktop;
+using Tautline.Driving;
 using Tautline.Game.KorOutline;
 
 namespace Tautline.Playtest.Shots;

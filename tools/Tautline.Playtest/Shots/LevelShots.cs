@@ -1,4 +1,5 @@
 using Tautline.Desktop;
+using Tautline.Driving;
 using Tautline.Game.Managers;
 using Tautline.Playtest.Commands;
 

@@ -1,4 +1,5 @@
 using Tautline.Desktop;
+using Tautline.Driving;
 
 namespace Tautline.Playtest.Shots;
 

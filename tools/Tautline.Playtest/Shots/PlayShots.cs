@@ -1,6 +1,7 @@
 using Tautline.Desktop;
+using Tautline.Driving;
+using Tautline.Driving.Plays;
 using Tautline.Playtest.Commands;
-using Tautline.Playtest.Plays;
 
 namespace Tautline.Playtest.Shots;
 

@@ -1,5 +1,6 @@
 using Tautline.Content.Screens;
 using Tautline.Desktop;
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Game.Ui;

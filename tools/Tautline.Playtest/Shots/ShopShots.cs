@@ -1,3 +1,4 @@
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
 

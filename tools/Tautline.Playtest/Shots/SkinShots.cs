@@ -1,6 +1,7 @@
 using Tautline.Content;
 using Tautline.Content.Heroes;
 using Tautline.Desktop;
+using Tautline.Driving;
 using Tautline.Game.Characters;
 
 namespace Tautline.Playtest.Shots;

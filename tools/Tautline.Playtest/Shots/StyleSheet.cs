@@ -1,4 +1,5 @@
 using Tautline.Content;
+using Tautline.Driving;
 
 namespace Tautline.Playtest.Shots;
 

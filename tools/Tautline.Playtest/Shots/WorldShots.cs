@@ -1,5 +1,6 @@
 using Tautline.Content.Worlds;
 using Tautline.Desktop;
+using Tautline.Driving;
 
 namespace Tautline.Playtest.Shots;
 

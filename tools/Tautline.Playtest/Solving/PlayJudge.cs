@@ -1,4 +1,4 @@
-using Tautline.Playtest.Plays;
+using Tautline.Driving.Plays;
 
 namespace Tautline.Playtest.Solving;
 

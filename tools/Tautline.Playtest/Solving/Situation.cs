@@ -1,3 +1,4 @@
+using Tautline.Driving;
 using Tautline.Game.Blocks;
 using Tautline.Game.Characters.Enemies;
 

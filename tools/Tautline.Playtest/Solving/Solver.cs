@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Tautline.Playtest.Plays;
+using Tautline.Driving;
+using Tautline.Driving.Plays;
 
 namespace Tautline.Playtest.Solving;
 

@@ -1,7 +1,7 @@
 using Tautline.Content.Heroes;
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

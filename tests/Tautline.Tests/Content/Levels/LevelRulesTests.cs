@@ -1,12 +1,12 @@
 using Tautline.Content;
 using Tautline.Content.Levels;
+using Tautline.Driving;
+using Tautline.Driving.Plays;
 using Tautline.Game;
 using Tautline.Game.Blocks;
 using Tautline.Game.Characters;
 using Tautline.Game.Characters.Enemies.EnemyProperties;
 using Tautline.Game.Managers;
-using Tautline.Playtest;
-using Tautline.Playtest.Plays;
 
 namespace Tautline.Tests;
 

@@ -2,9 +2,9 @@ using Tautline.Content;
 using Tautline.Content.Levels;
 using Tautline.Content.Worlds;
 using Tautline.Desktop;
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

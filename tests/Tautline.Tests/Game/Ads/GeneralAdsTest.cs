@@ -1,7 +1,7 @@
 using Tautline.Content;
 using Tautline.Content.Ads;
+using Tautline.Driving;
 using Tautline.Game;
-using Tautline.Playtest;
 using Tautline.Services;
 
 namespace Tautline.Tests;

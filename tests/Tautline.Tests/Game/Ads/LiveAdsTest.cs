@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Tautline.Content;
+using Tautline.Driving;
 using Tautline.Game.Korva.Ads;
-using Tautline.Playtest;
 using Tautline.Services;
 
 namespace Tautline.Tests;

@@ -1,4 +1,4 @@
-using Tautline.Playtest;
+using Tautline.Driving;
 
 namespace Tautline.Tests;
 

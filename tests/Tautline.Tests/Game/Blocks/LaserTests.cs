@@ -1,7 +1,7 @@
 using Tautline.Content.Blocks;
+using Tautline.Driving;
 using Tautline.Game.Blocks;
 using Tautline.Game.Weapons;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

@@ -1,6 +1,6 @@
+using Tautline.Driving;
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Weapons;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

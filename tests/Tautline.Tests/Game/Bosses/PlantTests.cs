@@ -1,7 +1,7 @@
+using Tautline.Driving;
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Managers;
 using Tautline.Game.Weapons;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

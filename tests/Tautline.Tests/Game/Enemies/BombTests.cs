@@ -1,6 +1,6 @@
+using Tautline.Driving;
 using Tautline.Game.Blocks;
 using Tautline.Game.Weapons;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

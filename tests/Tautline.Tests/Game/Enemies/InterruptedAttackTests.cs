@@ -1,5 +1,5 @@
+using Tautline.Driving;
 using Tautline.Game.Managers;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

@@ -1,5 +1,5 @@
+using Tautline.Driving;
 using Tautline.Game.Weapons;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

@@ -1,7 +1,7 @@
 using Tautline.Content.Levels;
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Characters;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

@@ -1,6 +1,6 @@
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Characters.Enemies;
-using Tautline.Playtest;
 using static Tautline.Game.Characters.HeroStates;
 
 namespace Tautline.Tests;

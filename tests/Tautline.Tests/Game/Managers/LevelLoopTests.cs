@@ -1,7 +1,7 @@
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Korva;
 using Tautline.Game.Managers;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

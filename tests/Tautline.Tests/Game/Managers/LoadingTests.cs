@@ -1,7 +1,7 @@
 using Tautline.Content;
 using Tautline.Content.Levels;
+using Tautline.Driving;
 using Tautline.Game.Managers;
-using Tautline.Playtest;
 using Tautline.Services;
 
 namespace Tautline.Tests;

@@ -1,6 +1,6 @@
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

@@ -1,8 +1,8 @@
 using Tautline.Content.Effects;
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Korva.Ads;
 using Tautline.Game.Managers;
-using Tautline.Playtest;
 using Tautline.Services;
 
 namespace Tautline.Tests;

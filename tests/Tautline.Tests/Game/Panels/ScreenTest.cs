@@ -1,6 +1,6 @@
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Korva.Ads;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

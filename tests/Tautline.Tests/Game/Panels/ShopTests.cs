@@ -1,9 +1,9 @@
 using Tautline.Content.Heroes;
+using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
 using Tautline.Game.Panels;
 using Tautline.Game.Ui;
-using Tautline.Playtest;
 
 namespace Tautline.Tests;
 

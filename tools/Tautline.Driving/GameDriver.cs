@@ -6,7 +6,7 @@ using Tautline.Game.Characters;
 using Tautline.Game.Characters.Enemies;
 using Tautline.Game.Managers;
 
-namespace Tautline.Playtest;
+namespace Tautline.Driving;
 
 /// <summary>
 /// The whole game, with its real scenes, on a stepped clock and without a window. A programming error that the game logs is

@@ -1,7 +1,7 @@
 using Tautline.Game;
 using Tautline.Game.Managers;
 
-namespace Tautline.Playtest;
+namespace Tautline.Driving;
 
 // What a player does and sees. Nothing here reaches the game but through the pointer.
 public sealed partial class GameDriver

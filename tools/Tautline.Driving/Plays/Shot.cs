@@ -1,4 +1,4 @@
-namespace Tautline.Playtest.Plays;
+namespace Tautline.Driving.Plays;
 
 /// <summary>One touch: wait, press toward a point of the level, hold, release. Times are real seconds.</summary>
 public readonly record struct Shot(float Wait, Vector2 Aim, float Hold = Shot.UsualHold)

@@ -1,7 +1,7 @@
 using Tautline.Game;
 using Tautline.Game.Blocks;
 
-namespace Tautline.Playtest.Solving;
+namespace Tautline.Driving.Plays;
 
 /// <summary>Chooses shots as a curious player would: mostly at what is in sight, now and then just somewhere.</summary>
 sealed class ShotPicker(Random random)

@@ -1,4 +1,4 @@
-namespace Tautline.Playtest;
+namespace Tautline.Driving;
 
 /// <summary>A log kept in memory.</summary>
 public sealed class LogRecorder

@@ -1,6 +1,6 @@
 using Tautline.Content;
 
-namespace Tautline.Playtest.Plays;
+namespace Tautline.Driving.Plays;
 
 /// <summary>The shots that win a level, counted from the tap that starts it. Stored in <c>tests/plays/</c>.</summary>
 public sealed record Play(int Level, IReadOnlyList<Shot> Shots)

@@ -2,7 +2,7 @@ using Tautline.Content;
 using Tautline.Game;
 using Tautline.Services;
 
-namespace Tautline.Playtest;
+namespace Tautline.Driving;
 
 /// <summary>How a driven game differs from a new player's first run.</summary>
 public sealed record GameOptions

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Tautline.Playtest;
+namespace Tautline.Driving;
 
 /// <summary>Stands in for the player's folder, so that no test or tool touches the real one.</summary>
 public sealed class MemoryFiles : IPlayerFiles

@@ -1,4 +1,4 @@
-namespace Tautline.Playtest;
+namespace Tautline.Driving;
 
 /// <summary>The source tree that this program was built in.</summary>
 public static class Repository

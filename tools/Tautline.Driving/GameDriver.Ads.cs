@@ -2,7 +2,7 @@ using Tautline.Content.Ads;
 using Tautline.Game;
 using Tautline.Services;
 
-namespace Tautline.Playtest;
+namespace Tautline.Driving;
 
 // The sample ads, as a player meets them.
 public sealed partial class GameDriver

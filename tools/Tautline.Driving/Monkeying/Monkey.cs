@@ -1,10 +1,10 @@
 using Tautline.Content;
 using Tautline.Content.Levels;
+using Tautline.Driving.Plays;
 using Tautline.Game;
-using Tautline.Playtest.Solving;
 using Tautline.Services;
 
-namespace Tautline.Playtest.Monkeying;
+namespace Tautline.Driving.Monkeying;
 
 /// <summary>Taps, holds and drags through the whole game at random, while its outside services fail at random.</summary>
 public sealed class Monkey

@@ -2,7 +2,7 @@ using Tautline.Game;
 using Tautline.Game.Characters;
 using Tautline.Game.Managers;
 
-namespace Tautline.Playtest.Monkeying;
+namespace Tautline.Driving.Monkeying;
 
 /// <summary>Looks at the game after each frame and throws a <see cref="GameFault"/> at what should never be.</summary>
 sealed class Watchdog(GameDriver game)

@@ -1,4 +1,4 @@
-namespace Tautline.Playtest.Plays;
+namespace Tautline.Driving.Plays;
 
 /// <summary>Makes shots in a game, exactly or as far off as a casual player's.</summary>
 public sealed class Hand
