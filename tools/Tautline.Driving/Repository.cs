@@ -13,6 +13,6 @@ public static class Repository
             folder = folder.Parent;
         }
 
-        return folder?.FullName ?? throw new DirectoryNotFoundException("The playtest tool runs only inside the source tree.");
+        return folder?.FullName ?? throw new DirectoryNotFoundException("Stored plays are found only inside the source tree.");
     }
 }
