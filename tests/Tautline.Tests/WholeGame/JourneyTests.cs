@@ -4,6 +4,10 @@ using Tautline.Game;
 
 namespace Tautline.Tests;
 
+/// <summary>
+/// A new player's way through the real screens and ads. The stored-play tests win each hand-made level on its own, so here
+/// those levels are won by putting their enemies down, and only the levels past them are played.
+/// </summary>
 public sealed class JourneyTests
 {
     const int LastLevel = 60;
@@ -18,15 +22,37 @@ public sealed class JourneyTests
         for (var level = 1; level <= LastLevel; level++)
         {
             var template = game.Shared.var_ResourceLevelId.Value;
-            Assert.True(level <= Constants.TotalLevels ? template == level : template is >= 2 and <= 53, $"template {template}");
+            var isHandMade = level <= Constants.TotalLevels;
+            Assert.True(isHandMade ? template == level : IsDrawnTemplate(template), $"Level {level} has template {template}.");
 
             game.StartLevel();
-            Assert.True(Play.Load(template).Wins(game, Hand.Steady), $"Level {level}, template {template}, was not won.");
+            if (isHandMade)
+            {
+                KillEveryEnemy(game);
+            }
+            else
+            {
+                Assert.True(Play.Load(template).Wins(game, Hand.Steady), $"Level {level}, template {template}, was not won.");
+            }
+
             game.WaitForScreen(PanelName.Win);
             GoOnToHome(game);
         }
 
         Assert.Equal((LastLevel + 1, LastLevel * Constants.DefaultAdsSpinCoins), (game.Saved!.CurrentLevelId, game.Saved.Coins));
+    }
+
+    /// <summary>Past the hand-made levels, any of them comes round but the first and the last.</summary>
+    static bool IsDrawnTemplate(int template) => template > 1 && template < Constants.TotalLevels;
+
+    /// <summary>Their bodies are taken away as well, since a heap of them falling would take most of the run's time.</summary>
+    static void KillEveryEnemy(GameDriver game)
+    {
+        foreach (var enemy in game.Enemies.ToList())
+        {
+            enemy.SetDead();
+            enemy.GameObject.SetActive(false);
+        }
     }
 
     static void GoOnToHome(GameDriver game)
