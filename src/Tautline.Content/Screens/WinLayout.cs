@@ -9,7 +9,6 @@ static class WinLayout
     const float SegmentWidth = 124;
     const float MarkerHeight = -84;
     const float MarkerInset = 14;
-    const float MarkerCrossingTime = 1.5f;
 
     public static WinPanel Build(GameObject parent, SharedAssets shared)
     {
@@ -91,7 +90,6 @@ static class WinLayout
             pointer = bar.AddImage("results/marker", At.Center(start, MarkerHeight)).RectTransform,
             textCoin = amount,
             earnRewardButton = claim,
-            moveTime = MarkerCrossingTime,
         });
 
         RectTransform AddPoint(float x) => bar.AddChild("Point").PlaceAt(At.Center(x, MarkerHeight));

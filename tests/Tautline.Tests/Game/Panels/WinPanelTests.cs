@@ -8,6 +8,9 @@ namespace Tautline.Tests;
 
 public sealed class WinPanelTests : ScreenTest
 {
+    /// <summary>From one end of the bar to the other.</summary>
+    const float MarkerCrossingTime = 5;
+
     readonly WinPanel _panel;
     int _nextLevels;
 
@@ -46,7 +49,7 @@ public sealed class WinPanelTests : ScreenTest
     [InlineData(1.25f, 150)]
     public void The_ad_pays_what_the_stopped_bar_shows(float crossings, int coins)
     {
-        Game.Run(crossings * _panel.adsSpinner.moveTime);
+        Game.Run(crossings * MarkerCrossingTime);
         Game.Press("ClaimReward");
         Game.Run(1);
         Assert.Equal($"{coins}", _panel.adsSpinner.textCoin.Text);
