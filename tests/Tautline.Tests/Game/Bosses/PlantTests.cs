@@ -36,7 +36,7 @@ public sealed class PlantTests
     }
 
     [Fact]
-    public void A_hero_in_the_open_is_pinned_and_then_dropped_and_the_plant_stays_until_a_revive()
+    public void A_hero_in_the_open_is_pinned_and_then_dropped_and_the_plant_stays_until_it_is_hit()
     {
         using var game = BossArena.Start(Plant);
         var plant = (Venom)game.Boss();
@@ -51,6 +51,10 @@ public sealed class PlantTests
         Assert.Equal(1, plant.Transform.Position.X, 0.01);
 
         GameManager.Instance.Revive();
+        Assert.False(game.TryRunUntil(() => plant.CurrentAnimationState != "Idle", seconds: 5));
+        Assert.Equal(1, plant.Transform.Position.X, 0.01);
+
+        plant.OnTouch(new Touch(game.Hero.GetCollider(), plant.chest.Position));
         Assert.Equal(0.5, game.TimeUntil("Walk"), BossArena.Slack);
     }
 
@@ -62,7 +66,7 @@ public sealed class PlantTests
         var pinned = game.Hero;
 
         GameManager.Instance.Revive();
-        game.TimeUntil("Prepare Attack");
+        game.Run(3);
 
         Assert.NotSame(pinned, game.Hero);
         Assert.False(game.Hero.isDead);

@@ -64,14 +64,13 @@ public sealed partial class Venom
         _tentacles.ForEach(tentacle => Stagger(tentacle.EndShoot));
         ChangeAnimationState(nameof(AnimationType.Idle));
         bossProperty.ResetCountDown();
-        if (hasKilled)
-        {
-            // It stands over its kill, and only a revive gives it somebody to hunt again.
-            yield return Wait.Until(() => LivingHero is not null);
-        }
 
-        _movableProperty.CancelActions();
-        _movableProperty.CheckToMove();
+        // After a kill it stands where it is. Only a hit sends it on its patrol again.
+        if (!hasKilled)
+        {
+            _movableProperty.CancelActions();
+            _movableProperty.CheckToMove();
+        }
     }
 
     void LashWalls()
