@@ -42,7 +42,7 @@ public sealed class ArtilleryTests
         Assert.Contains(shells, shell => shell.isDestroy && shell.Transform.Position.X is > -1 and < 0);
         Assert.False(game.Boss().isDead);
         var voice = heard.Where(name => name.StartsWith("artillery/")).Select(Path.GetFileName);
-        Assert.Equal(["idle", "aim", "shoot", "blast"], voice);
+        Assert.Equal(["idle", "aim", "shoot", "shoot", "blast"], voice);
     }
 
     [Fact]

@@ -123,13 +123,13 @@ public sealed class RhinoRanger : BossEnemy
 
     void Shoot(float deltaRotate)
     {
-        ChangeAnimationStateAcceptDuplicate(ShootState);
-
-        // Once for all guns: copies of a sound that start together are only louder.
-        PlayWhenVisible(shootSfx);
         foreach (var (index, gun) in guns.Index())
         {
             gun.Transform.LocalEulerAngles = _oldGunRotations[index] - deltaRotate * Vector3.UnitY;
+            ChangeAnimationStateAcceptDuplicate(ShootState);
+
+            // Each gun draws its own sound. Two of one clip that start together are heard as one, by the mixer.
+            PlayWhenVisible(shootSfx);
             gun.Shoot();
             missiles[index].Transform.Position = gun.GetGunTipPosition().WithZ(0);
             missiles[index].Shoot(gun.GetDirection().WithZ(0));
