@@ -1,5 +1,6 @@
 using Tautline.Driving;
 using Tautline.Game;
+using Tautline.Game.Blocks;
 using Tautline.Game.Characters.Enemies;
 using static Tautline.Game.Characters.HeroStates;
 
@@ -59,6 +60,18 @@ public sealed class ThrowTests : HeroTest
 
         Assert.InRange(Body.chest.Position.X, 1.5f, 3);
         Assert.False(AimController.Instance.active);
+    }
+
+    [Fact]
+    public void A_body_thrown_at_an_enemy_breaks_nothing_where_it_lands()
+    {
+        Start(GameOptions.AtLevel(Level, $"{Room((1.5f, 0), (-1.5f, 0))}\nobjects: [{{ kind: crate, at: [-2.1, 0], size: 0.8 }}]"));
+        Pull(Spot.Ground);
+
+        Game.RunUntil(() => Game.IsWon);
+        Game.Run(1);
+
+        Assert.False(Game.LiveParts<BreakableObject>().Single().isBreak);
     }
 
     [Theory]

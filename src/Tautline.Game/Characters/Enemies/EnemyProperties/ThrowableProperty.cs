@@ -167,7 +167,13 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     void Crash(Enemy? victim)
     {
         isThrowing = false;
-        SmashBreakables();
+
+        // A throw at an enemy ends in the two deaths alone. One at a wall breaks what the body lands in, to keep it in the room.
+        if (victim is null)
+        {
+            SmashBreakables();
+        }
+
         enemy.SetDead();
         victim?.SetDead();
         DisableTrail();
