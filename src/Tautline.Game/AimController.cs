@@ -123,12 +123,8 @@ public sealed class AimController : Component, IUpdatable
             : (Pointer.Position - AnchorPixels * direction, direction);
     }
 
-    /// <summary>A finger exactly on the anchor points nowhere, so the aim stays as it was.</summary>
-    Vector2 GetAnchorDir()
-    {
-        var direction = (Pointer.Position - _anchorPos).NormalizedOrZero();
-        return direction == Vector2.Zero ? _anchorDir : direction;
-    }
+    /// <summary>A finger on the anchor points nowhere, and a release there shoots nowhere.</summary>
+    Vector2 GetAnchorDir() => (Pointer.Position - _anchorPos).NormalizedOrZero();
 
     (Vector2 From, Vector2 To) GetLinePoints(Hero hero)
     {

@@ -29,6 +29,25 @@ public sealed class AimTests : HeroTest
     }
 
     [Fact]
+    public void A_finger_brought_back_onto_the_anchor_shoots_nowhere()
+    {
+        Start();
+        var touch = Game.TouchFor(Hero.chest.Position.XY() + Vector2.UnitY);
+        var towardTouch = (Camera.Main!.ScreenToWorld(touch) - Hero.chest.Position).XY().NormalizedOrZero();
+        var anchor = touch - 20 * towardTouch;
+        Pointer.Press(touch);
+        Game.Step(2);
+
+        Pointer.Move(anchor);
+        Game.Step(2);
+        Pointer.Release(anchor);
+        Game.Run(1);
+
+        Assert.Equal((1f, false), (Time.Scale, Hero.IsMoving()));
+        AssertAt(Vector2.Zero, Hero.Transform);
+    }
+
+    [Fact]
     public void A_touch_on_a_skill_button_is_no_shot()
     {
         Start((-2.6f, 6));
