@@ -29,7 +29,10 @@ public sealed partial class LevelManager
         _preloading = StartRoutine(LoadTemporaryLevel());
     }
 
-    /// <summary>Makes the preload current and so uses it up. False, with nothing changed, when none has completed.</summary>
+    /// <summary>
+    /// Makes the preload current and so uses it up. False, with nothing changed, when none has completed. A live part that
+    /// fails to wake ends the game, as it does on a direct load.
+    /// </summary>
     public bool ConvertTemporaryLevelToCurrentLevel()
     {
         if (!_loadTemporaryLevel || _temporaryLevel is not { } level)
@@ -40,9 +43,17 @@ public sealed partial class LevelManager
         _loadTemporaryLevel = false;
         _temporaryLevel = null;
         currentLevel?.GameObject.Destroy();
-        SetUpCurrentLevelComponents(level, game_CurrentLevelId.Value);
-        level.GameObject.SetActive(true);
-        levelLoaded = true;
+
+        // The preload's live part is copied while the level is still switched off, so it wakes only with the level.
+        if (ReasonForFailure(() => WakeUp(level)) is { } reason)
+        {
+            Runtime.Current.Abort($"LevelManager.LoadTemporaryLevel: Load level fail: {reason}");
+        }
+        else
+        {
+            levelLoaded = true;
+        }
+
         return true;
     }
 
@@ -92,6 +103,12 @@ public sealed partial class LevelManager
         _temporaryLevel!.GameObject.SetActive(false);
         yield return Wait.NextFrame;
         _loadTemporaryLevel = true;
+    }
+
+    void WakeUp(Level preload)
+    {
+        SetUpCurrentLevelComponents(preload, game_CurrentLevelId.Value);
+        preload.GameObject.SetActive(true);
     }
 
     Level PlaceTemplate(int templateNumber)

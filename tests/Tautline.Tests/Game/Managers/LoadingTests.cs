@@ -54,6 +54,25 @@ public sealed class LoadingTests
         Assert.Equal("LevelManager.SetUp: Load level fail: broken", game.Runtime.FatalError);
     }
 
+    [Fact]
+    public void A_preloaded_level_that_fails_to_wake_ends_the_program_too()
+    {
+        using var game = GameDriver.Playing(1);
+        var levels = LevelManager.Instance;
+        levels.SetUpTemporary();
+        game.Step(3);
+        var preload = levels.GameObject.FindAllInChildren<Level>(includeInactive: true).Single(level => !level.GameObject.IsActive);
+        preload.GameObject.AddChild("Faulty", Faulty.Build);
+
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+        {
+            GameManager.Instance.NextLevel();
+            game.Run(2);
+        });
+
+        Assert.Equal("LevelManager.LoadTemporaryLevel: Load level fail: broken", failure.Message);
+    }
+
     sealed class Faulty : Component
     {
         public static void Build(GameObject self) => self.Add(new Faulty());
