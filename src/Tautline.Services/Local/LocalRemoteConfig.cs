@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Tautline.Services;
 
-/// <summary>Fetches one JSON object of keys and values: the player's file when there is one, else the shipped text.</summary>
+/// <summary>
+/// Fetches one JSON object of keys and values: the shipped text, with each key that the player's file holds taken from that
+/// file instead.
+/// </summary>
 public sealed class LocalRemoteConfig(Switchboard switchboard, IPlayerFiles files, string shipped) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
@@ -85,11 +88,15 @@ public sealed class LocalRemoteConfig(Switchboard switchboard, IPlayerFiles file
     {
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(files.Read(FileName) ?? shipped, HandWritten)
-                ?? throw new JsonException("It holds no object.");
+            var values = Parse(shipped);
+            if (files.Read(FileName) is { } players)
+            {
+                foreach (var (key, value) in Parse(players))
+                {
+                    values[key] = value;
+                }
+            }
 
-            // A broken escape shows only when its text is decoded, which must not wait until half the values are applied.
-            JsonSerializer.Serialize(Stream.Null, values);
             _fetched = values;
             return true;
         }
@@ -98,5 +105,15 @@ public sealed class LocalRemoteConfig(Switchboard switchboard, IPlayerFiles file
             Log.Error($"{FileName} cannot be read: {exception.Message}");
             return false;
         }
+    }
+
+    static Dictionary<string, JsonElement> Parse(string json)
+    {
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json, HandWritten)
+            ?? throw new JsonException("It holds no object.");
+
+        // A broken escape shows only when its text is decoded, which must not wait until half the values are applied.
+        JsonSerializer.Serialize(Stream.Null, values);
+        return values;
     }
 }

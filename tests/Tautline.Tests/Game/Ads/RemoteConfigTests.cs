@@ -21,6 +21,19 @@ public sealed class RemoteConfigTests : LiveAdsTest
         Assert.DoesNotContain(Game.Logged.Entries, entry => entry.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void The_players_file_changes_only_the_keys_that_it_names()
+    {
+        UseRemoteConfig("""{ "minLevelShowAd": 99999, "interstitialAd_Interval": 45 }""");
+
+        Start();
+
+        Assert.Equal(99999, Shared.remoteConfig_MinLevelShowAds.Value);
+        Assert.Equal(45, RemoteConfigController.Instance.soAdConfig.intervalBetweenAds);
+        Assert.Equal([8, 20, 40], Shared.remoteConfig_ShowRateLevels);
+        Assert.Equal(3, Shared.remoteConfig_AdMobInterIdChain.Value.Split('\n').Length);
+    }
+
     [Theory]
     [InlineData("9", 9)]
     [InlineData("99999999999", int.MaxValue)]
