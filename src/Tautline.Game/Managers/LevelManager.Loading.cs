@@ -30,8 +30,8 @@ public sealed partial class LevelManager
     }
 
     /// <summary>
-    /// Makes the preload current and so uses it up. False, with nothing changed, when none has completed. A live part that
-    /// fails to wake ends the game, as it does on a direct load.
+    /// Makes the preload current and so uses it up. False, with nothing changed, when none has completed. A preload that
+    /// fails to wake ends the game, as a direct load that fails does.
     /// </summary>
     public bool ConvertTemporaryLevelToCurrentLevel()
     {

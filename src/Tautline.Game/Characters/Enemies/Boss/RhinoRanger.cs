@@ -128,7 +128,7 @@ public sealed class RhinoRanger : BossEnemy
             gun.Transform.LocalEulerAngles = _oldGunRotations[index] - deltaRotate * Vector3.UnitY;
             ChangeAnimationStateAcceptDuplicate(ShootState);
 
-            // Each gun draws its own sound. Two of one clip that start together are heard as one, by the mixer.
+            // Each gun draws its own sound. The mixer plays two of one clip that start together as one.
             PlayWhenVisible(shootSfx);
             gun.Shoot();
             missiles[index].Transform.Position = gun.GetGunTipPosition().WithZ(0);
