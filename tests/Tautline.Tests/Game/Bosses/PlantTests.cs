@@ -47,7 +47,7 @@ public sealed class PlantTests
         Assert.Equal(1.75, game.TimeUntil(() => !hips.IsKinematic), BossArena.Slack);
         game.Run(3);
         Assert.Equal(0, VinesOut(game));
-        Assert.Equal(0, plant.Gauge());
+        Assert.Equal(1, plant.Gauge());
         Assert.Equal(1, plant.Transform.Position.X, 0.01);
 
         GameManager.Instance.Revive();
@@ -55,6 +55,7 @@ public sealed class PlantTests
         Assert.Equal(1, plant.Transform.Position.X, 0.01);
 
         plant.OnTouch(new Touch(game.Hero.GetCollider(), plant.chest.Position));
+        Assert.Equal(0, plant.Gauge());
         Assert.Equal(0.5, game.TimeUntil("Walk"), BossArena.Slack);
     }
 

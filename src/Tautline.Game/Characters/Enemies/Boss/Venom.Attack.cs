@@ -63,13 +63,13 @@ public sealed partial class Venom
 
         _tentacles.ForEach(tentacle => Stagger(tentacle.EndShoot));
         ChangeAnimationState(nameof(AnimationType.Idle));
-        bossProperty.ResetCountDown();
 
-        // After a kill it stands where it is. Only a hit sends it on its patrol again.
+        // After a kill it stands where it is, its gauge still full. Only a hit sends it on its patrol again.
         if (!hasKilled)
         {
             _movableProperty.CancelActions();
             _movableProperty.CheckToMove();
+            bossProperty.ResetCountDown();
         }
     }
 
