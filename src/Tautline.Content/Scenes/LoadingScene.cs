@@ -40,6 +40,7 @@ static class LoadingScene
         store = store,
         event_LoadData = shared.event_LoadData,
         var_IsFirstSession = shared.var_IsFirstSession,
+        var_ProgressNotKept = shared.var_ProgressNotKept,
         game_Coins = shared.game_Coins,
         game_CurrentLevelId = shared.game_CurrentLevelId,
         game_CurrentSkinId = shared.game_CurrentSkinId,

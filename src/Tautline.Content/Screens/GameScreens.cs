@@ -20,7 +20,7 @@ public sealed record GameScreens(
         root.Add(new Canvas { SortOrder = SortOrders.Screens });
         return new GameScreens(
             root,
-            HomeLayout.Build(root),
+            HomeLayout.Build(root, shared),
             HudLayout.Build(root, shared),
             TutorialLayout.Build(root, shared),
             WinLayout.Build(root, shared),

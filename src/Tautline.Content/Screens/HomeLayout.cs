@@ -1,3 +1,4 @@
+using Tautline.Game;
 using Tautline.Content.Ads;
 using Tautline.Game.Panels;
 
@@ -11,7 +12,12 @@ static class HomeLayout
     /// <summary>Over the open collapsible banner, and over the head of a hero who stands on the floor.</summary>
     const float PromptRise = 380;
 
-    public static HomePanel Build(GameObject parent)
+    /// <summary>Below the logo.</summary>
+    const float NoticeDrop = 470;
+
+    const string ProgressNotKept = "Your progress can't be saved right now";
+
+    public static HomePanel Build(GameObject parent, SharedAssets shared)
     {
         var screen = parent.AddSafeArea("Home");
         var anywhere = screen.AddBox("Play", At.Fill()).Add(new PushButton { Sinks = false });
@@ -37,7 +43,17 @@ static class HomeLayout
             shopButton = AddShopButton(screen),
             tapToStartObject = prompt.GameObject,
             uiImages = [logo],
+            progressNotKeptNotice = AddProgressNotKeptNotice(screen),
+            var_ProgressNotKept = shared.var_ProgressNotKept,
         });
+    }
+
+    static Image AddProgressNotKeptNotice(GameObject screen)
+    {
+        var pill = screen.AddImage("frames/pill", At.Top(0, NoticeDrop).Sized(880, 104));
+        pill.FadesChildren = true;
+        pill.GameObject.AddLabel(ProgressNotKept, Lettering.Small, 38, At.Fill(56, 0, 56, 6));
+        return pill.Hidden();
     }
 
     static PushButton AddShopButton(GameObject screen)

@@ -2,7 +2,8 @@ namespace Tautline.Engine;
 
 /// <summary>
 /// The text files kept for the player, by plain name. Any thread may use it, and any member may throw what
-/// <see cref="FileFailures.IsFileFailure"/> accepts.
+/// <see cref="FileFailures.IsFileFailure"/> accepts; <see cref="NotAFileException"/> when something else stands in a file's
+/// place. A file that is a link is read and written through the link, which stays as it is.
 /// </summary>
 public interface IPlayerFiles
 {
@@ -20,4 +21,16 @@ public interface IPlayerFiles
 
     /// <summary>Replaces any file that has the new name.</summary>
     void Rename(string name, string newName);
+
+    /// <summary>
+    /// Moves whatever stands at the name to a new name that nothing has. A link stays where it is, and a copy of its text
+    /// goes to the new name.
+    /// </summary>
+    void SetAside(string name, string newName);
+
+    /// <summary>Removes a file, or a folder that is empty.</summary>
+    void Delete(string name);
+
+    /// <summary>Everything in the folder, by name.</summary>
+    IReadOnlyList<string> Names();
 }

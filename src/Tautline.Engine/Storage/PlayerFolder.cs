@@ -5,6 +5,10 @@ namespace Tautline.Engine;
 /// <summary>The player's files in a folder on disk, which is made when it is first written to.</summary>
 public sealed class PlayerFolder(string folder) : IPlayerFiles
 {
+    public const string TemporarySuffix = ".tmp";
+
+    const string AFolder = "a folder";
+
     /// <summary>The app's folder under the user's local application data.</summary>
     public static PlayerFolder OfApp(string appName)
     {
@@ -13,38 +17,103 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
         return new PlayerFolder(Path.Combine(root, appName));
     }
 
+    public string Folder => folder;
+
     public string PathOf(string name) => Path.Combine(folder, name);
 
-    public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+    public string? Read(string name)
+    {
+        var path = TextPathOf(name);
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
 
     public void Replace(string name, string text, string? backupName = null)
     {
-        var path = PathOf(name);
-        var temporary = path + ".tmp";
-        using (var stream = Open(temporary, FileMode.Create))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-
+        var path = TextPathOf(name);
         if (backupName is not null && File.Exists(path))
         {
-            File.Replace(temporary, path, PathOf(backupName));
+            // The old text is safe in the backup before the new one takes its place, so a death between the two costs nothing.
+            WriteWhole(backupName, File.ReadAllBytes(path));
         }
-        else
-        {
-            File.Move(temporary, path, overwrite: true);
-        }
+
+        WriteWhole(name, Encoding.UTF8.GetBytes(text));
     }
 
     public long Append(string name, string text)
     {
-        using var stream = Open(PathOf(name), FileMode.Append);
+        using var stream = Open(TextPathOf(name), FileMode.Append);
         stream.Write(Encoding.UTF8.GetBytes(text));
         return stream.Length;
     }
 
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    public void SetAside(string name, string newName)
+    {
+        var path = PathOf(name);
+        if (IsLink(path))
+        {
+            File.Copy(TextPathOf(name), PathOf(newName));
+        }
+        else if (Directory.Exists(path))
+        {
+            Directory.Move(path, PathOf(newName));
+        }
+        else
+        {
+            File.Move(path, PathOf(newName));
+        }
+    }
+
+    public void Delete(string name)
+    {
+        var path = PathOf(name);
+        if (Directory.Exists(path) && !IsLink(path))
+        {
+            Directory.Delete(path);
+        }
+        else
+        {
+            File.Delete(path);
+        }
+    }
+
+    public IReadOnlyList<string> Names() =>
+        Directory.Exists(folder) ? [.. Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).OfType<string>()] : [];
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Writes through the name's link, if it is one, with a temporary file beside the text's own.</summary>
+    void WriteWhole(string name, byte[] bytes)
+    {
+        var path = TextPathOf(name);
+        var temporary = path + TemporarySuffix;
+        RequireNoFolder(name + TemporarySuffix, temporary);
+        using (var stream = Open(temporary, FileMode.Create))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Where the name's text lives: the end of its chain of links, or else its own place.</summary>
+    string TextPathOf(string name)
+    {
+        var path = PathOf(name);
+        var target = new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
+        RequireNoFolder(name, target);
+        return target;
+    }
+
+    static void RequireNoFolder(string name, string path)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new NotAFileException(name, AFolder);
+        }
+    }
 
     FileStream Open(string path, FileMode mode)
     {

@@ -3,18 +3,22 @@ using System.Text.Json.Nodes;
 
 namespace Tautline.Engine;
 
-/// <summary>Small values by key that can be done without: a damaged file or a value of the wrong type reads as unset.</summary>
+/// <summary>
+/// Small values by key that can be done without: a value of the wrong type reads as unset, and a damaged file is put aside
+/// and starts empty. A file that cannot be opened is left as it is for the run.
+/// </summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
 
     readonly IPlayerFiles _files;
     readonly Dictionary<string, JsonNode?> _values;
+    bool _isHeldBack;
 
-    public PreferenceStore(IPlayerFiles files)
+    public PreferenceStore(IPlayerFiles files, TimeProvider? clock = null)
     {
         _files = files;
-        _values = ReadAll(files);
+        _values = ReadAll(new UnreadableFiles(files, clock ?? TimeProvider.System));
     }
 
     /// <summary>For a string, a number or a truth value.</summary>
@@ -39,6 +43,11 @@ public sealed class PreferenceStore
 
     public void Save()
     {
+        if (_isHeldBack)
+        {
+            return;
+        }
+
         try
         {
             _files.Replace(FileName, JsonSerializer.Serialize(_values));
@@ -49,16 +58,27 @@ public sealed class PreferenceStore
         }
     }
 
-    static Dictionary<string, JsonNode?> ReadAll(IPlayerFiles files)
+    Dictionary<string, JsonNode?> ReadAll(UnreadableFiles unreadable)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(files.Read(FileName) ?? "{}") ?? [];
+            var text = PatientReading.Read(_files, FileName);
+            return text is null ? [] : JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text) ?? throw new JsonException();
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        catch (NotAFileException blocked)
         {
-            Log.Error($"{FileName} cannot be read and starts empty: {exception.Message}");
-            return [];
+            unreadable.SetAside(FileName, blocked.Problem);
         }
+        catch (JsonException)
+        {
+            unreadable.SetAside(FileName, "is damaged");
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            _isHeldBack = true;
+            Log.Error($"{FileName} cannot be opened, so it is left as it is until the game starts again: {exception.Message}");
+        }
+
+        return [];
     }
 }

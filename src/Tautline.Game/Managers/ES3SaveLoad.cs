@@ -13,6 +13,9 @@ public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>
     public required SaveStore store { get; init; }
     public required GameEvent event_LoadData { get; init; }
     public required SharedVariable<bool> var_IsFirstSession { get; init; }
+
+    /// <summary>Set while the latest progress is not on disk.</summary>
+    public required SharedVariable<bool> var_ProgressNotKept { get; init; }
     public required SharedVariable<int> game_Coins { get; init; }
     public required SharedVariable<int> game_CurrentLevelId { get; init; }
     public required SharedVariable<int> game_CurrentSkinId { get; init; }
@@ -45,6 +48,8 @@ public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>
         {
             Log.Info("Save game data");
         }
+
+        var_ProgressNotKept.Value = store.NotKept is not null;
     }
 
     protected override void OnStart() => Load();
@@ -91,6 +96,8 @@ public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>
         {
             store.Save(GameDataKey, _gameData);
         }
+
+        var_ProgressNotKept.Value = store.NotKept is not null;
 
         var_IsFirstSession.Value = stored is null;
         game_Coins.Value = _gameData.Coins;

@@ -10,6 +10,7 @@ public sealed class HomePanel : Panel
     const float ExitScale = 2;
 
     readonly GraphicMotion _motion = new();
+    bool _hasToldOfUnkeptProgress;
 
     public required IReadOnlyList<PushButton> playButtons { get; init; }
     public required PushButton shopButton { get; init; }
@@ -21,14 +22,23 @@ public sealed class HomePanel : Panel
     /// <summary>Further images that fade with the screen, but keep their size.</summary>
     public required IReadOnlyList<Image> uiImages { get; init; }
 
+    /// <summary>Tells the player, once a run, that what they win is not being kept. Starts hidden.</summary>
+    public required Image progressNotKeptNotice { get; init; }
+
+    public required SharedVariable<bool> var_ProgressNotKept { get; init; }
+
     Image[] ZoomingImages => field ??= [shopButton.Image, tapToStartObject.Get<Image>(), settingButton.Image];
+
+    Image[] FadingImages => field ??= [.. uiImages, progressNotKeptNotice];
 
     public override void Show()
     {
-        foreach (var image in uiImages)
+        foreach (var image in FadingImages)
         {
             image.Alpha = 1;
         }
+
+        TellWhetherProgressIsKept();
 
         foreach (var image in ZoomingImages)
         {
@@ -42,7 +52,7 @@ public sealed class HomePanel : Panel
     public override void Hide()
     {
         _motion.Stop();
-        foreach (var image in uiImages)
+        foreach (var image in FadingImages)
         {
             _motion.Track(image.FadeTo(0, ExitTime));
         }
@@ -62,6 +72,16 @@ public sealed class HomePanel : Panel
     {
         shopButton.Interactable = value;
         settingButton.Interactable = value;
+    }
+
+    // The screen is up before anything shows it, at the start of a run.
+    protected override void OnStart() => TellWhetherProgressIsKept();
+
+    void TellWhetherProgressIsKept()
+    {
+        var tells = var_ProgressNotKept.Value && !_hasToldOfUnkeptProgress;
+        progressNotKeptNotice.GameObject.SetActive(tells);
+        _hasToldOfUnkeptProgress |= tells;
     }
 
     protected override void OnCreate()

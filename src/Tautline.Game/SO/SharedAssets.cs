@@ -25,6 +25,7 @@ public sealed class SharedAssets
 
     // Values of this run alone.
     public SharedVariable<bool> var_IsFirstSession { get; } = new(false);
+    public SharedVariable<bool> var_ProgressNotKept { get; } = new(false);
     public SharedVariable<bool> var_RunFromLoading { get; } = new(false);
     public SharedVariable<bool> var_RewardedAdLoaded { get; } = new(false);
     public SharedVariable<int> var_LoseCount { get; } = new(0);

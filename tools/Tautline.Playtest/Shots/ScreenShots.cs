@@ -45,6 +45,7 @@ static class ScreenShots
         ("loading", Regular, Loading),
         ("tutorial", NewPlayer, Tutorial),
         ("home", Regular, Home),
+        ("home-unsaved", NewPlayer, HomeUnsaved),
         ("skills", Regular, Skills),
         ("streak", Regular, Streak),
         ("boss", Regular, Boss),
@@ -100,6 +101,12 @@ static class ScreenShots
     {
         game.RunUntil(() => game.CanPress("Play"));
         capture("waiting");
+    }
+
+    static void HomeUnsaved(GameDriver game, Action<string> capture)
+    {
+        game.Files.IsReadOnly = true;
+        Home(game, capture);
     }
 
     static void Skills(GameDriver game, Action<string> capture)

@@ -45,7 +45,7 @@ public sealed class SaveTests
         game.Shared.event_SaveData.Raise();
 
         Assert.Equal((150, 3), (game.Saved!.Coins, game.Saved.CurrentLevelId));
-        Assert.Equal(damaged, files.Texts[SaveStore.FileName + SaveStore.UnreadableSuffix]);
+        Assert.Contains(damaged, files.Texts.Values);
         Assert.Equal(GoodRecord, files.Texts[SaveStore.BackupName]);
         Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.FileName} cannot be read"));
     }

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Tautline.Engine;
+
+/// <summary>
+/// Keeps what could not be read under a name of its own, with the time in it, so that a later one replaces none. The few
+/// latest of each file are kept, and the oldest go first.
+/// </summary>
+public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
+{
+    public const string Suffix = ".unreadable";
+    public const int KeptOfEachFile = 5;
+
+    // Sorts as the time does, to the thousandth of a second.
+    const string StampFormat = "yyyyMMdd-HHmmss-fff";
+
+    /// <summary>Gives the name it went to, or none when it could not be moved; either way the log says why.</summary>
+    public string? SetAside(string name, string reason)
+    {
+        string newName;
+        try
+        {
+            newName = FreeNameFor(name);
+            files.SetAside(name, newName);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Error($"{name} {reason}, and cannot be put aside: {exception.Message}");
+            return null;
+        }
+
+        Log.Error($"{name} {reason}, and is kept as {newName}.");
+        RemoveOldest(name);
+        return newName;
+    }
+
+    /// <summary>Those kept of one file, the oldest first.</summary>
+    public IReadOnlyList<string> KeptOf(string name) =>
+        [.. files.Names().Where(kept => StampOf(name, kept) is not null).Order(StringComparer.Ordinal)];
+
+    static string NameAt(string name, DateTimeOffset time) =>
+        $"{name}.{time.ToString(StampFormat, CultureInfo.InvariantCulture)}{Suffix}";
+
+    static string? StampOf(string name, string kept)
+    {
+        var prefix = name + ".";
+        if (!kept.StartsWith(prefix, StringComparison.Ordinal) || !kept.EndsWith(Suffix, StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var stamp = kept[prefix.Length..^Suffix.Length];
+        var isStamp = DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+        return isStamp ? stamp : null;
+    }
+
+    string FreeNameFor(string name)
+    {
+        var taken = files.Names().ToHashSet();
+        var time = clock.GetLocalNow();
+        while (taken.Contains(NameAt(name, time)))
+        {
+            time = time.AddMilliseconds(1);
+        }
+
+        return NameAt(name, time);
+    }
+
+    void RemoveOldest(string name)
+    {
+        try
+        {
+            var kept = KeptOf(name);
+            foreach (var oldest in kept.Take(kept.Count - KeptOfEachFile))
+            {
+                files.Delete(oldest);
+            }
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"The oldest copies of {name} that were put aside cannot be removed: {exception.Message}");
+        }
+    }
+}
