@@ -6,12 +6,27 @@ using Tautline.Services;
 
 const int Failure = 1;
 const string LogName = "game.log";
+const string AlreadyRunning = "Tautline is already running, so this second copy closes before it can touch your progress.";
+
+var files = PlayerFolder.OfApp(GlWindow.Title);
+
+// Before anything is written, so that a second copy leaves even the first one's log alone.
+using var folderLock = FolderLock.TryTake(files.Folder);
+if (folderLock is null)
+{
+    Console.Error.WriteLine(AlreadyRunning);
+    GlWindow.ShowAlone(AlreadyRunning);
+    return Failure;
+}
 
 LoadingLayout.Warm();
 
-var files = PlayerFolder.OfApp(GlWindow.Title);
 using var logFile = new LogFile(files.PathOf(LogName));
 var log = new Logger(logFile.Write);
+if (folderLock.Problem is { } problem)
+{
+    log.Warning(problem);
+}
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Exception((Exception)crash.ExceptionObject);
 TaskScheduler.UnobservedTaskException += (_, lost) => log.Exception(lost.Exception);
 

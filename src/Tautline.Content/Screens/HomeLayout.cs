@@ -1,5 +1,5 @@
-using Tautline.Game;
 using Tautline.Content.Ads;
+using Tautline.Game;
 using Tautline.Game.Panels;
 
 namespace Tautline.Content.Screens;

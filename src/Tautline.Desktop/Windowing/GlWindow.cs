@@ -110,6 +110,17 @@ sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Shows a message and waits until the player has closed it.</summary>
+    /// <summary>Shows a message with no window of the game's own, when there is a display to show it on.</summary>
+    public static void ShowAlone(string message)
+    {
+        if (TryStartVideo() && SDL_GetCurrentVideoDriver() is not (OffscreenDriver or "dummy"))
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        }
+
+        SDL_Quit();
+    }
+
     public void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
 

@@ -78,8 +78,11 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
         }
     }
 
-    public IReadOnlyList<string> Names() =>
-        Directory.Exists(folder) ? [.. Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).OfType<string>()] : [];
+    public IReadOnlyList<string> Names()
+    {
+        var paths = Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : [];
+        return Array.ConvertAll(paths, path => Path.GetFileName(path));
+    }
 
     static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
@@ -102,7 +105,7 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
     string TextPathOf(string name)
     {
         var path = PathOf(name);
-        var target = new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
+        var target = IsLink(path) ? new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)!.FullName : path;
         RequireNoFolder(name, target);
         return target;
     }

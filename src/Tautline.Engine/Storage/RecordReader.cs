@@ -34,7 +34,9 @@ public static class RecordReader
             }
 
             var record = new T();
-            var properties = typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(p => p.CanWrite).ToArray();
+            var properties = typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.CanWrite)
+                .ToArray();
             foreach (var field in InOrderOfPrecedence(fields, properties))
             {
                 if (properties.FirstOrDefault(p => Matches(p.Name, field.Name)) is { } property)
@@ -53,6 +55,7 @@ public static class RecordReader
 
     static bool Matches(string name, string stored) => string.Equals(name, stored, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>The one in the name's own case, or else the first in another.</summary>
     static JsonElement? Member(JsonElement element, string name)
     {
         if (element.ValueKind != JsonValueKind.Object)
@@ -60,9 +63,18 @@ public static class RecordReader
             return null;
         }
 
-        var matching = element.EnumerateObject().Where(member => Matches(name, member.Name)).ToList();
-        var exact = matching.FirstOrDefault(member => member.Name == name);
-        return exact.Name == name ? exact.Value : matching.Count > 0 ? matching[0].Value : null;
+        JsonElement? inAnotherCase = null;
+        foreach (var member in element.EnumerateObject())
+        {
+            if (member.Name == name)
+            {
+                return member.Value;
+            }
+
+            inAnotherCase ??= Matches(name, member.Name) ? member.Value : null;
+        }
+
+        return inAnotherCase;
     }
 
     /// <summary>A name in its own case comes last, so that it wins over the same name in another.</summary>
@@ -82,7 +94,8 @@ public static class RecordReader
         var place = $"{source}: {property.Name} holds {Quote(stored)}";
         if (reading.Value is null)
         {
-            Log.Warning($"{place}, which is not {reading.Kind}, and keeps the value of a new record, {Show(property.GetValue(record))}.");
+            var first = Show(property.GetValue(record));
+            Log.Warning($"{place}, which is not {reading.Kind}, and keeps the value of a new record, {first}.");
             return;
         }
 

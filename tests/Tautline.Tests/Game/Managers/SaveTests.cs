@@ -1,6 +1,7 @@
 using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
+using Tautline.Game.Panels;
 
 namespace Tautline.Tests;
 
@@ -31,7 +32,7 @@ public sealed class SaveTests
     [Theory]
     [InlineData("")]
     [InlineData("""{"gameData": {"Coins": 9""")]
-    [InlineData("""{"gameData": {"Coins": "many"}}""")]
+    [InlineData("""{"gameData": "many coins"}""")]
     [InlineData("""{"gameData": null}""")]
     [InlineData("""{"other": {}}""")]
     [InlineData("[1, 2]")]
@@ -45,9 +46,100 @@ public sealed class SaveTests
         game.Shared.event_SaveData.Raise();
 
         Assert.Equal((150, 3), (game.Saved!.Coins, game.Saved.CurrentLevelId));
-        Assert.Contains(damaged, files.Texts.Values);
+        Assert.Equal(damaged, files.Texts[Assert.Single(KeptAside(files, SaveStore.FileName))]);
         Assert.Equal(GoodRecord, files.Texts[SaveStore.BackupName]);
-        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.FileName} cannot be read"));
+        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.FileName} holds no record"));
+    }
+
+    [Theory]
+    [InlineData(""" "Coins": "1234" """, nameof(GameData.Coins), 1234, "Coins")]
+    [InlineData(""" "CurrentLevelId": 7.5 """, nameof(GameData.CurrentLevelId), 7, "CurrentLevelId")]
+    [InlineData(""" "Coins": 12345678901234 """, nameof(GameData.Coins), ES3SaveLoad.LargestNumber, "Coins")]
+    [InlineData(""" "Coins": -1e300 """, nameof(GameData.Coins), 0, "Coins")]
+    [InlineData(""" "MusicEnable": " False" """, nameof(GameData.MusicEnable), false, "MusicEnable")]
+    [InlineData(""" "UnlockSkins": "[1, 4]", "SkinId": 4 """, nameof(GameData.SkinId), 4, "UnlockSkins")]
+    [InlineData(""" "UnlockSkins": [4, null, "x", 9] """, nameof(GameData.UnlockSkins), new[] { 1, 4, 9 }, "UnlockSkins")]
+    [InlineData(""" "Rated": "maybe" """, nameof(GameData.Rated), false, "Rated")]
+    [InlineData(""" "CurrentLevelId": {"level": 9} """, nameof(GameData.CurrentLevelId), 1, "CurrentLevelId")]
+    [InlineData(""" "UnlockSkins": null """, nameof(GameData.UnlockSkins), new[] { 1 }, "UnlockSkins")]
+    [InlineData(""" "coins": 40 """, nameof(GameData.Coins), 40, null, "GAMEDATA")]
+    [InlineData(""" "coins": 3, "Coins": 40 """, nameof(GameData.Coins), 40, null)]
+    public void A_field_that_cannot_be_read_as_stored_costs_that_field_alone(
+        string storedFields, string field, object expected, string? logged, string key = ES3SaveLoad.GameDataKey)
+    {
+        var stored = $$$"""{"{{{key}}}": {"SpeedBuffCount": 6, {{{storedFields}}}}}""";
+        var files = new MemoryFiles { Texts = { [SaveStore.FileName] = stored } };
+        using var game = Load(files);
+
+        game.Shared.event_SaveData.Raise();
+
+        var saved = game.Saved!;
+        Assert.False(game.Shared.var_IsFirstSession.Value);
+        Assert.Equivalent(expected, typeof(GameData).GetProperty(field)!.GetValue(saved));
+        Assert.Equal(6, saved.SpeedBuffCount);
+        Assert.Empty(KeptAside(files, SaveStore.FileName));
+        var isLogged = game.Logged.Messages.Any(message => message.StartsWith($"{SaveStore.FileName}: {logged} "));
+        Assert.Equal(logged is not null, isLogged);
+    }
+
+    [Fact]
+    public void Each_damaged_file_is_kept_under_a_name_of_its_own_and_the_oldest_go_first()
+    {
+        var files = new MemoryFiles { Texts = { [SaveStore.BackupName] = GoodRecord } };
+        const int Runs = UnreadableFiles.KeptOfEachFile + 2;
+        for (var run = 0; run < Runs; run++)
+        {
+            files.Texts[SaveStore.FileName] = $"damaged in run {run}";
+            files.Texts[PreferenceStore.FileName] = $"damaged in run {run}";
+            using var game = Load(files);
+        }
+
+        foreach (var name in new[] { SaveStore.FileName, PreferenceStore.FileName })
+        {
+            var kept = KeptAside(files, name).Select(aside => files.Texts[aside]);
+            Assert.Equal(Enumerable.Range(2, UnreadableFiles.KeptOfEachFile).Select(run => $"damaged in run {run}"), kept);
+        }
+
+        Assert.Equal(GoodRecord, files.Texts[SaveStore.BackupName]);
+        Assert.DoesNotContain("damaged", files.Texts.GetValueOrDefault(PreferenceStore.FileName) ?? "");
+    }
+
+    [Theory]
+    [InlineData(PatientReading.Attempts - 1, true)]
+    [InlineData(MemoryFiles.Always, false)]
+    public void A_file_that_cannot_be_opened_is_tried_again_and_then_left_as_it_is(int failedReads, bool opens)
+    {
+        const string Latest = """{"gameData": {"Coins": 900, "CurrentLevelId": 12}}""";
+        var files = new MemoryFiles { Texts = { [SaveStore.FileName] = Latest, [SaveStore.BackupName] = GoodRecord } };
+        files.FailingReads[SaveStore.FileName] = failedReads;
+        using var game = Load(files);
+
+        game.Shared.game_Coins.Value += 10;
+        game.Shared.event_SaveData.Raise();
+
+        Assert.Equal(opens ? 910 : 160, game.Shared.game_Coins.Value);
+        Assert.Equal(!opens, game.Shared.var_ProgressNotKept.Value);
+        Assert.Empty(KeptAside(files, SaveStore.FileName));
+        Assert.Equal(Latest, files.Texts[opens ? SaveStore.BackupName : SaveStore.FileName]);
+    }
+
+    [Theory]
+    [InlineData(SaveStore.FileName, 150)]
+    [InlineData(SaveStore.BackupName, 9)]
+    public void A_folder_in_a_files_place_is_set_aside_and_saving_goes_on(string name, int coins)
+    {
+        const string Latest = """{"gameData": {"Coins": 9}}""";
+        var files = new MemoryFiles { Texts = { [SaveStore.FileName] = Latest, [SaveStore.BackupName] = GoodRecord } };
+        files.Texts.TryRemove(name, out _);
+        files.Folders[name] = true;
+        using var game = Load(files);
+
+        game.Shared.event_SaveData.Raise();
+
+        Assert.Equal(coins, game.Saved!.Coins);
+        Assert.Single(files.Folders.Keys, aside => IsKeptAsideOf(name, aside));
+        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{name} is a folder, not a file"));
+        Assert.False(game.Shared.var_ProgressNotKept.Value);
     }
 
     [Fact]
@@ -95,6 +187,23 @@ public sealed class SaveTests
         Assert.Equal(GameData.FirstSkinId, game.Shared.game_CurrentSkinId.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_home_screen_says_once_that_progress_cannot_be_kept(bool isReadOnly)
+    {
+        using var game = GameDriver.AtHome(new GameOptions { Files = new MemoryFiles { IsReadOnly = isReadOnly } });
+        var homes = Runtime.Current.Active<HomePanel>().GetEnumerator();
+        Assert.True(homes.MoveNext());
+        var home = homes.Current;
+
+        Assert.Equal(isReadOnly, home.progressNotKeptNotice.GameObject.IsActive);
+        home.Hide();
+        game.Run(1);
+        home.Show();
+        Assert.False(home.progressNotKeptNotice.GameObject.IsActive);
+    }
+
     [Fact]
     public void A_failed_write_is_logged_and_the_win_screen_still_comes()
     {
@@ -123,6 +232,48 @@ public sealed class SaveTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void On_disk_a_link_is_written_through_and_a_folder_in_a_temporary_files_place_is_set_aside()
+    {
+        var root = Directory.CreateTempSubdirectory();
+        var synced = Path.Combine(root.FullName, "synced", SaveStore.FileName);
+        var files = new PlayerFolder(Path.Combine(root.FullName, "player"));
+        Directory.CreateDirectory(Path.GetDirectoryName(synced)!);
+        Directory.CreateDirectory(files.PathOf(SaveStore.BackupName + PlayerFolder.TemporarySuffix));
+        File.WriteAllText(synced, GoodRecord);
+        File.CreateSymbolicLink(files.PathOf(SaveStore.FileName), synced);
+        using var runtime = new Runtime(seed: 1, new LogRecorder().Logger);
+        var store = new SaveStore(files);
+
+        var record = store.Load<GameData>(ES3SaveLoad.GameDataKey)!;
+        record.Coins = 7;
+
+        Assert.True(store.Save(ES3SaveLoad.GameDataKey, record));
+        Assert.Equal(synced, new FileInfo(files.PathOf(SaveStore.FileName)).LinkTarget);
+        var reloaded = new SaveStore(files).Load<GameData>(ES3SaveLoad.GameDataKey)!;
+        Assert.Equal((7, 3), (reloaded.Coins, reloaded.CurrentLevelId));
+        Assert.Equal(GoodRecord, files.Read(SaveStore.BackupName));
+        Assert.Single(files.Names(), name => name.StartsWith(SaveStore.BackupName + PlayerFolder.TemporarySuffix + "."));
+        root.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void On_disk_one_folder_serves_one_game_and_a_lock_left_behind_stops_none()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, FolderLock.FileName), "");
+
+        using (var first = FolderLock.TryTake(folder))
+        {
+            Assert.Null(first!.Problem);
+            Assert.Null(FolderLock.TryTake(folder));
+        }
+
+        using var next = FolderLock.TryTake(folder);
+        Assert.NotNull(next);
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData("{\"count\": 3", 0)]
     [InlineData("{\"count\": \"three\"}", 0)]
@@ -133,6 +284,12 @@ public sealed class SaveTests
 
         Assert.Equal(expected, game.Game.Preferences.Get("count", 0));
     }
+
+    static bool IsKeptAsideOf(string name, string aside) =>
+        aside.StartsWith(name + ".") && aside.EndsWith(UnreadableFiles.Suffix);
+
+    static IEnumerable<string> KeptAside(MemoryFiles files, string name) =>
+        files.Texts.Keys.Where(aside => IsKeptAsideOf(name, aside)).Order();
 
     static GameDriver Load(MemoryFiles files)
     {
