@@ -96,7 +96,7 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
         var record = RecordReader.Read<T>(text, key, name);
         if (record is null)
         {
-            _unreadable.SetAside(name, $"holds no record under \"{key}\"");
+            _unreadable.SetAside(name, $"holds no readable record under \"{key}\"");
         }
 
         return record;

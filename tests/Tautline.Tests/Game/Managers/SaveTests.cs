@@ -48,7 +48,7 @@ public sealed class SaveTests
         Assert.Equal((150, 3), (game.Saved!.Coins, game.Saved.CurrentLevelId));
         Assert.Equal(damaged, files.Texts[Assert.Single(KeptAside(files, SaveStore.FileName))]);
         Assert.Equal(GoodRecord, files.Texts[SaveStore.BackupName]);
-        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.FileName} holds no record"));
+        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.FileName} holds no readable record"));
     }
 
     [Theory]
