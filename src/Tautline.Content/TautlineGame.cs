@@ -15,13 +15,22 @@ public sealed class TautlineGame : IDisposable
     {
         Setup = setup;
         Runtime = new Runtime(setup.Seed, setup.Log);
-        Preferences = new PreferenceStore(setup.Files);
-        Services = new LocalServices(ProviderStock.For(setup.Settings), setup.Files, Preferences, setup.Browse);
-        setup.Settings.SetStartingValues(Shared);
+        try
+        {
+            Preferences = new PreferenceStore(setup.Files);
+            Services = new LocalServices(ProviderStock.For(setup.Settings), setup.Files, Preferences, setup.Browse);
+            setup.Settings.SetStartingValues(Shared);
 
-        Runtime.Scenes.Add(new Scene(LoadingScene.Name, scene => LoadingScene.Build(scene, this)));
-        Runtime.Scenes.Add(new Scene(LoadingManager.MainSceneName, scene => MainScene.Build(scene, this), WarmUp));
-        Runtime.Scenes.Load(LoadingScene.Name);
+            Runtime.Scenes.Add(new Scene(LoadingScene.Name, scene => LoadingScene.Build(scene, this)));
+            Runtime.Scenes.Add(new Scene(LoadingManager.MainSceneName, scene => MainScene.Build(scene, this), WarmUp));
+            Runtime.Scenes.Load(LoadingScene.Name);
+        }
+        catch
+        {
+            // Nobody gets a game to end, and the thread must not be left to it.
+            Runtime.Dispose();
+            throw;
+        }
     }
 
     public GameSetup Setup { get; }

@@ -42,16 +42,7 @@ public sealed partial class GameDriver : IDisposable
         }
 
         Game = new TautlineGame(setup);
-        Services.Switchboard.Script = options.Services;
-        if (options.Save is { } save)
-        {
-            new SaveStore(Files).Save(ES3SaveLoad.GameDataKey, save);
-        }
-
-        var lifetime = GameObject.Create(nameof(GameDriver));
-        lifetime.KeepAcrossScenes();
-        Shared.event_LoadingPanelHide.Listen(lifetime, () => HasLoaded = true);
-        Shared.event_FinishLevel.Listen(lifetime, finish => _lastFinishWasWin = finish.isWin);
+        EndIfItFails(this, game => game.Prepare(options));
     }
 
     /// <summary>Raised before each frame.</summary>
@@ -102,18 +93,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>A game that has loaded and waits on the home screen.</summary>
     public static GameDriver AtHome(GameOptions options)
     {
-        var game = new GameDriver(options);
-        game.RunUntil(() => game.HasLoaded);
-        return game;
+        return EndIfItFails(new GameDriver(options), game => game.RunUntil(() => game.HasLoaded));
     }
 
     /// <summary>A game in which the level has just been started.</summary>
-    public static GameDriver Playing(GameOptions options)
-    {
-        var game = AtHome(options);
-        game.StartLevel();
-        return game;
-    }
+    public static GameDriver Playing(GameOptions options) => EndIfItFails(AtHome(options), game => game.StartLevel());
 
     /// <inheritdoc cref="Playing(GameOptions)"/>
     public static GameDriver Playing(int level, string? levelYaml = null) => Playing(GameOptions.AtLevel(level, levelYaml));
@@ -162,6 +146,35 @@ public sealed partial class GameDriver : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Ends a game that could not be brought where it was asked for, since nobody else holds it to end it.</summary>
+    static GameDriver EndIfItFails(GameDriver game, Action<GameDriver> bring)
+    {
+        try
+        {
+            bring(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    void Prepare(GameOptions options)
+    {
+        Services.Switchboard.Script = options.Services;
+        if (options.Save is { } save)
+        {
+            new SaveStore(Files).Save(ES3SaveLoad.GameDataKey, save);
+        }
+
+        var lifetime = GameObject.Create(nameof(GameDriver));
+        lifetime.KeepAcrossScenes();
+        Shared.event_LoadingPanelHide.Listen(lifetime, () => HasLoaded = true);
+        Shared.event_FinishLevel.Listen(lifetime, finish => _lastFinishWasWin = finish.isWin);
+    }
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
 

@@ -11,9 +11,15 @@ public sealed class Runtime : IDisposable
 
     readonly MainThread _mainThread;
 
+    /// <exception cref="InvalidOperationException">Another game runs on this thread.</exception>
     public Runtime(int seed, Logger log)
     {
-        _current = this;
+        if (_current is not null)
+        {
+            // The two would share Time, Log and every manager, and the first would go on in the second's world.
+            throw new InvalidOperationException("A game already runs on this thread: end it before making another.");
+        }
+
         _mainThread = new MainThread(log);
         Log = log;
         Chance = new ChanceSources(seed);
@@ -21,6 +27,7 @@ public sealed class Runtime : IDisposable
         Physics = new PhysicsWorld(log);
         Tweens = new TweenRunner(Clock, log);
         Waits = new WaitScheduler(Clock, log);
+        _current = this;
         SynchronizationContext.SetSynchronizationContext(_mainThread);
     }
 
@@ -103,7 +110,11 @@ public sealed class Runtime : IDisposable
     {
         Scenes.DestroyAll();
         Physics.Dispose();
-        SynchronizationContext.SetSynchronizationContext(null);
-        _current = null;
+        // A game ended twice, or from another thread, leaves the thread to whichever game it has now.
+        if (_current == this)
+        {
+            SynchronizationContext.SetSynchronizationContext(null);
+            _current = null;
+        }
     }
 }

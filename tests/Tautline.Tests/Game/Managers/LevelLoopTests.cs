@@ -183,6 +183,7 @@ public sealed class LevelLoopTests
         var failure = Assert.Throws<InvalidOperationException>(() => GameDriver.AtHome(GameOptions.AtLevel(1, Dangling)));
 
         Assert.StartsWith("LevelManager.SetUp: Load level fail: assets/levels/01.yaml:6:", failure.Message);
+        Assert.Throws<InvalidOperationException>(() => Runtime.Current);
     }
 
     [Fact]
