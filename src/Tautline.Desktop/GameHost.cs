@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Tautline.Content;
 using Tautline.Desktop.Rendering;
@@ -13,6 +14,8 @@ sealed class GameHost : IDisposable
     readonly WindowEvents _events;
     readonly FrameRenderer _renderer;
     readonly FrameLimiter _limiter = new();
+    readonly ShrinkWatch _shrinkWatch = new();
+    readonly long _started = Stopwatch.GetTimestamp();
     readonly ShaderWarmUp _warmUp = new();
     readonly DrawList _list = new();
     Letterbox _area;
@@ -44,6 +47,7 @@ sealed class GameHost : IDisposable
 
             _runtime.Step(elapsed);
             Draw();
+            GiveBackWhenShrunk();
         }
     }
 
@@ -73,6 +77,16 @@ sealed class GameHost : IDisposable
     public void SkipDrawing() => _renderer.EndFrame();
 
     public void Dispose() => _renderer.Dispose();
+
+    void GiveBackWhenShrunk()
+    {
+        if (_shrinkWatch.IsTimeToGiveBack(_window.PixelSize, Stopwatch.GetElapsedTime(_started)))
+        {
+            _renderer.ReleaseUnfitting();
+            SpareMemory.GiveBack();
+            _limiter.Restart();
+        }
+    }
 
     void FitScreen()
     {

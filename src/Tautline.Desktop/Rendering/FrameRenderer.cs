@@ -67,6 +67,9 @@ sealed class FrameRenderer : IDisposable
         _textures.EndFrame();
     }
 
+    /// <summary>Lets go of the textures that were made for a screen of another size.</summary>
+    public void ReleaseUnfitting() => _textures.ReleaseUnfitting();
+
     public void Dispose()
     {
         ReleaseCanvases();

@@ -23,6 +23,18 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, int framesKept)
         }
     }
 
+    /// <summary>Releases the copies of the assets that <paramref name="isStale"/> picks.</summary>
+    public void ReleaseWhere(Func<TAsset, TCopy, bool> isStale)
+    {
+        foreach (var (asset, entry) in _entries)
+        {
+            if (isStale(asset, entry.Copy))
+            {
+                Release(asset);
+            }
+        }
+    }
+
     public void EndFrame()
     {
         _frame++;

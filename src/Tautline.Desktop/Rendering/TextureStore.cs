@@ -42,6 +42,13 @@ sealed class TextureStore : IDisposable
         return copies.Get(texture);
     }
 
+    /// <summary>Releases the copies made for another screen width, which would otherwise wait to age.</summary>
+    public void ReleaseUnfitting()
+    {
+        _large.ReleaseWhere(IsUnfitting);
+        _small.ReleaseWhere(IsUnfitting);
+    }
+
     public void EndFrame()
     {
         _large.EndFrame();
@@ -53,6 +60,8 @@ sealed class TextureStore : IDisposable
         _large.Dispose();
         _small.Dispose();
     }
+
+    bool IsUnfitting(Texture texture, GpuTexture copy) => copy.Size != texture.PixelSize(ScreenWidth);
 
     PackedPixels PixelsOf(Texture texture) =>
         _waitsForBakes ? texture.GetPacked(ScreenWidth) : texture.GetPackedAtHand(ScreenWidth);
