@@ -41,7 +41,11 @@ public static class Lettering
     /// <summary>One line in the bold weight as a picture, crisp however large. The size is the height of a capital.</summary>
     public static Sprite Picture(string text, TextStyle style, float size = 100)
     {
-        return Pictures.GetOrAdd((text, style, size), _ => Typeface.Bold.ToPicture(text, style, size).ToSprite(text));
+        return Pictures.GetOrAdd((text, style, size), _ =>
+        {
+            LateFirstUses.Note("lettering", text);
+            return Typeface.Bold.ToPicture(text, style, size).ToSprite(text);
+        });
     }
 
     /// <summary>Bakes the labels' atlases ahead of their first showing. Meant for a worker thread.</summary>

@@ -35,6 +35,10 @@ static class MainScene
         scene.AddChild("Native ad camera").Add(new UpdateNativeAdViewEngageCamera());
 
         Wiring.BindMainScene(scene, shared);
+        if (game.Setup.WarmsAssets)
+        {
+            shared.event_LoadingPanelHide.Listen(scene, LateFirstUses.EndLoading);
+        }
     }
 
     static UiManager NewUiManager(GameScreens screens, TautlineGame game) => new()

@@ -33,6 +33,7 @@ sealed class ShaderVariants(GL gl, string name) : IDisposable
 
     ShaderProgram Compile(ShaderFeatures features)
     {
+        LateFirstUses.Note("shader", $"{name} {features}");
         var poses = features.HasFlag(ShaderFeatures.Skinned) ? DrawList.MostBones : 1;
         var defines = features.ToString().Split(", ").Select(feature => $"#define {feature.ToUpperInvariant()}\n");
         var header = $"""

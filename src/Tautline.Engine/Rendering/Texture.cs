@@ -85,6 +85,12 @@ public sealed class Texture
         {
             if (_pixels is null || _pixels.Size != (width, height))
             {
+                // A new size is baked on a worker, but nobody can draw before the first bake.
+                if (_pixels is null)
+                {
+                    LateFirstUses.Note("picture", $"{Name} {Width} x {Height}");
+                }
+
                 var rgba = bake(width, height);
                 if (rgba.Length != width * height * Pixels.BytesPerPixel)
                 {

@@ -1,7 +1,5 @@
 using Tautline.Driving;
-using Tautline.Driving.Plays;
 using Tautline.Game;
-using Tautline.Game.Managers;
 
 namespace Tautline.Playtest.Measuring;
 
@@ -14,7 +12,6 @@ sealed class Benchmark : IDisposable
     const int DrawsEveryInLevelChanges = 20;
     const float LongestLoading = 60;
     const float LookAtResult = 1;
-    const float TransitionTime = 1.3f;
     const double BytesPerMegabyte = 1024 * 1024;
 
     readonly GameDriver _game = new(GameOptions.AtLevel(1).WithAds() with { WarmsAssets = true });
@@ -34,9 +31,10 @@ sealed class Benchmark : IDisposable
     {
         foreach (var level in levels)
         {
-            ChangeTo(level);
-            LoseAndRetry();
-            Win(level);
+            _game.ChangeTo(level);
+            _game.LoseAndRetry();
+            _game.WinByStoredPlay(level);
+            _game.Run(LookAtResult);
         }
 
         var play = Frames.Where(frame => frame.Phase == Phase.Play).ToList();
@@ -71,44 +69,11 @@ sealed class Benchmark : IDisposable
         return sorted[(int)(share * (sorted.Count - 1))];
     }
 
-    /// <summary>The preload and the transition, as after a win, but to any level.</summary>
-    void ChangeTo(int level)
-    {
-        _game.Shared.game_CurrentLevelId.Value = level;
-        _game.Shared.event_PanelInactive.Raise(PanelName.Win);
-        LevelManager.Instance.SetUpTemporary();
-        GameManager.Instance.NextLevel();
-        _game.Run(TransitionTime);
-    }
-
-    void LoseAndRetry()
-    {
-        _game.StartLevel();
-        _game.Hero.SetDead();
-        _game.WaitForScreen(PanelName.Lose);
-        _game.Press("Retry");
-        _game.RunUntil(() => _game.IsAdUp || _game.IsShowing(PanelName.Home));
-        _game.CloseAnyAds();
-        _game.WaitForScreen(PanelName.Home);
-    }
-
-    void Win(int level)
-    {
-        _game.StartLevel();
-        if (!Play.Load(level).Wins(_game, Hand.Steady))
-        {
-            throw new InvalidOperationException($"The stored play of level {level} did not win it.");
-        }
-
-        _game.WaitForScreen(PanelName.Win);
-        _game.Run(LookAtResult);
-    }
-
     double ResidentAfter(IEnumerable<int> changes)
     {
         foreach (var change in changes)
         {
-            ChangeTo(change % Constants.TotalLevels + 1);
+            _game.ChangeTo(change % Constants.TotalLevels + 1);
             _game.Logged.Clear();
         }
 

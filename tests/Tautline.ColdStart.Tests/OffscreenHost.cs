@@ -1,0 +1,48 @@
+using Tautline.Desktop.Rendering;
+using Tautline.Desktop.Windowing;
+using Tautline.Driving;
+
+namespace Tautline.ColdStart.Tests;
+
+/// <summary>Draws a driven game as the program's host does, into a picture that nobody sees.</summary>
+sealed class OffscreenHost : IDisposable
+{
+    /// <summary>Which halves the time that the software driver takes. All that is shown for two frames or more is drawn.</summary>
+    const int DrawsEvery = 2;
+
+    readonly GlWindow _window = GlWindow.OpenOffscreen();
+    readonly ShaderWarmUp _warmUp = new();
+    readonly DrawList _list = new();
+    readonly FrameRenderer _renderer;
+    readonly TextureCanvas _canvas;
+
+    /// <summary>Comes before the game's first step, since loading waits for the ways of drawing to be shown.</summary>
+    public OffscreenHost(GameDriver game, int width, int height)
+    {
+        game.Game.HostPreparation = _warmUp.Completion;
+        game.Runtime.Screen.Resize(width, height);
+        _renderer = new FrameRenderer(_window.Gl, waitsForBakes: false);
+        _canvas = new TextureCanvas(_window.Gl, width, height);
+        game.Stepped += Draw;
+    }
+
+    public void Dispose()
+    {
+        _canvas.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    void Draw()
+    {
+        if (Time.Frame % DrawsEvery != 0)
+        {
+            _renderer.EndFrame();
+            return;
+        }
+
+        _list.Collect();
+        _warmUp.AddNextSample(_list);
+        _renderer.Draw(_list, _canvas.Target);
+    }
+}
