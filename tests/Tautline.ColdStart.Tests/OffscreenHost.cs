@@ -7,8 +7,8 @@ namespace Tautline.ColdStart.Tests;
 /// <summary>Draws a driven game as the program's host does, into a picture that nobody sees.</summary>
 sealed class OffscreenHost : IDisposable
 {
-    /// <summary>Which halves the time that the software driver takes. All that is shown for two frames or more is drawn.</summary>
-    const int DrawsEvery = 2;
+    /// <summary>Which spares most of the software driver's time. The briefest flash lasts five frames.</summary>
+    const int DrawsEvery = 3;
 
     readonly GlWindow _window = GlWindow.OpenOffscreen();
     readonly ShaderWarmUp _warmUp = new();

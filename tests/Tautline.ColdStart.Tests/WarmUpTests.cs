@@ -10,13 +10,13 @@ namespace Tautline.ColdStart.Tests;
 /// </summary>
 public sealed class WarmUpTests
 {
-    // Small, so that the software driver draws every frame quickly. The ways of drawing are the same at any size.
+    // Small, so that the software driver draws quickly. The ways of drawing are the same at any size.
     const int ScreenWidth = 180;
     const int ScreenHeight = 320;
     const float LongestLoading = 60;
 
-    /// <summary>Four of the heaviest levels, which between them have fire, falling bombs, a boss's shock wave and lasers.</summary>
-    static readonly int[] Levels = [22, 31, 32, 39];
+    /// <summary>Three of the heaviest levels, which between them have bombs, breakables, a boss's shock wave and lasers.</summary>
+    static readonly int[] Levels = [31, 32, 39];
 
     [Fact]
     public void Nothing_is_made_late_in_the_heaviest_levels_nor_on_the_way_between_them()

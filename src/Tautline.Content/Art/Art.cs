@@ -6,7 +6,7 @@ public static class Art
     public const string Folder = "art";
     const string Extension = ".svg";
 
-    static readonly AssetCache<Sprite> Sprites = new(name => SvgReader.Read(name).ToSprite(name));
+    static readonly AssetCache<Sprite> Sprites = new("art", name => SvgReader.Read(name).ToSprite(name));
 
     public static IReadOnlyList<string> Names => AssetFiles.NamesIn(Folder, Extension);
 

@@ -9,7 +9,7 @@ public static class Sounds
 
     const string Folder = "sounds";
 
-    static readonly AssetCache<AudioClip[]> Cache = new(Load);
+    static readonly AssetCache<AudioClip[]> Cache = new("sound", Load);
 
     public static IReadOnlyList<string> Names => AssetFiles.NamesIn(Folder);
 

@@ -6,7 +6,7 @@ public static class EffectAssets
     const string Folder = "effects";
 
     static readonly AssetCache<IReadOnlyList<ParticleEffect>> Cache =
-        new(name => AssetFiles.ReadYaml($"{Folder}/{name}.yaml", root => EffectReader.Read(name, root)));
+        new("effect", name => AssetFiles.ReadYaml($"{Folder}/{name}.yaml", root => EffectReader.Read(name, root)));
 
     public static IReadOnlyList<string> Names => AssetFiles.NamesIn(Folder);
 

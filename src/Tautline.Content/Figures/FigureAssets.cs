@@ -8,8 +8,8 @@ public static class FigureAssets
     const string ModelFolder = "models";
     const string ClipFolder = "clips";
 
-    static readonly AssetCache<Model> Models = new(ReadModel);
-    static readonly AssetCache<IReadOnlyDictionary<string, AnimationClip>> Clips = new(ReadClips);
+    static readonly AssetCache<Model> Models = new("model", ReadModel);
+    static readonly AssetCache<IReadOnlyDictionary<string, AnimationClip>> Clips = new("clips", ReadClips);
 
     public static IReadOnlyList<string> Names => AssetFiles.NamesIn(ModelFolder);
 

@@ -21,7 +21,7 @@ sealed class SkinPortrait(HeroSkinType rarity, Material body, Model hat, Materia
     static readonly Matrix4x4 TurnToCamera = Matrix4x4.CreateRotationY(float.DegreesToRadians(158));
     static readonly Material Mask = new() { Shading = Shading.OutlineMask, DepthTest = DepthTest.Always };
     static readonly Material Shadow = new() { Emission = Color.Hex(0x3A3274, alpha: 0.94f) };
-    static readonly AssetCache<Matrix4x4[]> Poses = new(ReadPose);
+    static readonly AssetCache<Matrix4x4[]> Poses = new("pose", ReadPose);
 
     static Model Hero => FigureAssets.ModelOf(HeroTemplate.ModelName);
 

@@ -9,7 +9,7 @@ public static class LevelReader
     const string Folder = "levels";
     const string ResourcePrefix = "Levels/Level";
 
-    static readonly AssetCache<LevelFile> Cache = new(ReadResource);
+    static readonly AssetCache<LevelFile> Cache = new("level", ReadResource);
 
     /// <summary>The numbers of the levels that have a file.</summary>
     public static IEnumerable<int> Numbers => AssetFiles.NamesIn(Folder).Select(ParseNumber);
