@@ -7,8 +7,10 @@ namespace Tautline.ColdStart.Tests;
 /// <summary>Draws a driven game as the program's host does, into a picture that nobody sees.</summary>
 sealed class OffscreenHost : IDisposable
 {
-    /// <summary>Which spares most of the software driver's time. The briefest flash lasts five frames.</summary>
+    /// <summary>Once loading is over, which spares most of the software driver's time. The briefest flash lasts five frames.</summary>
     const int DrawsEvery = 3;
+
+    readonly GameDriver _game;
 
     readonly GlWindow _window = GlWindow.OpenOffscreen();
     readonly ShaderWarmUp _warmUp = new();
@@ -19,6 +21,7 @@ sealed class OffscreenHost : IDisposable
     /// <summary>Comes before the game's first step, since loading waits for the ways of drawing to be shown.</summary>
     public OffscreenHost(GameDriver game, int width, int height)
     {
+        _game = game;
         game.Game.HostPreparation = _warmUp.Completion;
         game.Runtime.Screen.Resize(width, height);
         _renderer = new FrameRenderer(_window.Gl, waitsForBakes: false);
@@ -35,7 +38,8 @@ sealed class OffscreenHost : IDisposable
 
     void Draw()
     {
-        if (Time.Frame % DrawsEvery != 0)
+        // Every frame of loading is drawn, or what it shows last would be made only after it.
+        if (_game.HasLoaded && Time.Frame % DrawsEvery != 0)
         {
             _renderer.EndFrame();
             return;
