@@ -18,6 +18,32 @@ public sealed class LevelRulesTests
     const float StillSeconds = 60;
     const float SafeSeconds = 10;
 
+    /// <summary>
+    /// The phases in the order in which they run. Each looks at the level at a moment of its own, and those that let time run
+    /// take it on to a later one, which the next phase must expect.
+    /// </summary>
+    static readonly Phase[] Phases =
+    [
+        new("layout", Moment.Untouched, (_, level) => LayoutMistakes(LevelReader.Load(level))),
+        new("start", Moment.Untouched, (game, _) => StartMistakes(game)),
+        new("pulls", Moment.Untouched, (game, _) => UnsafePulls(game)),
+        new("stillness", Moment.Untouched, (game, _) => Disturbances(game)),
+        new("ambushes", Moment.BeforePlay, (game, _) => Ambushes(game)),
+    ];
+
+    /// <summary>Where a level has got to, in the order in which it gets there.</summary>
+    enum Moment
+    {
+        /// <summary>Loaded and shown behind the home screen, with no time run since.</summary>
+        Untouched,
+
+        /// <summary>Time has run behind the home screen.</summary>
+        BeforePlay,
+
+        /// <summary>Play has been pressed.</summary>
+        InPlay,
+    }
+
     public static TheoryData<int> Levels => [.. LevelReader.Numbers];
 
     [Theory]
@@ -25,15 +51,17 @@ public sealed class LevelRulesTests
     public void A_level_keeps_the_rules(int level)
     {
         using var game = GameDriver.AtHome(GameOptions.AtLevel(level));
+        var loadedAt = Time.Frame;
 
-        List<string> mistakes =
-        [
-            .. LayoutMistakes(LevelReader.Load(level)),
-            .. StartMistakes(game),
-            .. UnsafePulls(game),
-            .. Disturbances(game),
-            .. Ambushes(game),
-        ];
+        List<string> mistakes = [];
+        foreach (var phase in Phases)
+        {
+            var moment = GameManager.Instance.startLevel ? Moment.InPlay
+                : Time.Frame > loadedAt ? Moment.BeforePlay
+                : Moment.Untouched;
+            Assert.True(moment == phase.Looks, $"The {phase.Name} phase looks at a level that is {phase.Looks}, not {moment}.");
+            mistakes.AddRange(phase.Mistakes(game, level));
+        }
 
         Assert.True(mistakes.Count == 0, $"Level {level}: {string.Join("; ", mistakes)}");
     }
@@ -141,4 +169,7 @@ public sealed class LevelRulesTests
     }
 
     static string Describe(Character character) => $"{character.GetType().Name} at {character.Transform.Position.XY():0.0}";
+
+    /// <summary>One step of the check, which lists the mistakes it sees at the moment it looks.</summary>
+    sealed record Phase(string Name, Moment Looks, Func<GameDriver, int, IEnumerable<string>> Mistakes);
 }
