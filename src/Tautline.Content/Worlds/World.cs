@@ -6,6 +6,9 @@ public sealed class World
     public required string Name { get; init; }
     public required int FirstLevel { get; init; }
     public required int LastLevel { get; init; }
+
+    /// <summary>The line of its file that gives its levels.</summary>
+    public required long LevelsLine { get; init; }
     public required Color TransitionBackground { get; init; }
     public required Color TransitionItems { get; init; }
 
@@ -26,5 +29,5 @@ public sealed class World
 
     public required IReadOnlyDictionary<string, PropKind> Props { get; init; }
 
-    public Look LookOf(int level) => Looks[Math.Clamp(level - FirstLevel, 0, Looks.Length - 1)];
+    public Look LookOf(int level) => Looks[level - FirstLevel];
 }

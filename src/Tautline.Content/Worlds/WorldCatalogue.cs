@@ -14,9 +14,11 @@ public static class WorldCatalogue
     /// <summary>In the order in which they are played.</summary>
     public static IReadOnlyList<World> All => Worlds.Value;
 
-    /// <summary>The world of a level template, or the first when none claims it.</summary>
+    public static string PathOf(string name) => $"{Folder}/{name}.yaml";
+
+    /// <summary>The world of a level template. A level that none claims is an error at the world nearest to it.</summary>
     public static World OfLevel(int number) =>
-        All.FirstOrDefault(world => world.FirstLevel <= number && number <= world.LastLevel) ?? All[0];
+        All.FirstOrDefault(world => world.FirstLevel <= number && number <= world.LastLevel) ?? throw Unclaimed(number);
 
     /// <summary>Builds a hidden background for each world, and the manager that chooses among them.</summary>
     public static void BuildBackgrounds(GameObject self, SharedAssets shared) => self.Add(new BgManager
@@ -32,6 +34,13 @@ public static class WorldCatalogue
         {
             drawing.Texture.Warm(screenWidth);
         }
+    }
+
+    static AssetException Unclaimed(int number)
+    {
+        var nearest = All.MinBy(world => Math.Min(Math.Abs(number - world.FirstLevel), Math.Abs(number - world.LastLevel)))!;
+        var problem = $"level {number} is in no world, and this one has {nearest.FirstLevel} to {nearest.LastLevel}";
+        return new AssetException(PathOf(nearest.Name), nearest.LevelsLine, problem);
     }
 
     static BgData AddBackground(GameObject parent, World world)

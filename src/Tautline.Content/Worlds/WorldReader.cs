@@ -10,20 +10,26 @@ sealed class WorldReader(string name)
 
     readonly Dictionary<string, Drawing> _drawings = [];
 
-    public World Read() => AssetFiles.ReadYaml($"{WorldCatalogue.Folder}/{name}.yaml", root => new World
+    public World Read() => AssetFiles.ReadYaml(WorldCatalogue.PathOf(name), root =>
     {
-        Name = name,
-        FirstLevel = root["levels"]["first"].AsInt(),
-        LastLevel = root["levels"]["last"].AsInt(),
-        TransitionBackground = root["transition"]["background"].AsColor(),
-        TransitionItems = root["transition"]["items"].AsColor(),
-        Looks = ReadLooks(root),
-        Layers = [.. root["layers"].Items.Select(ReadLayer)],
-        Flock = ReadFlock(root["flock"]),
-        Blocks = ReadBlocks(root["blocks"]),
-        Parapet = Load(root["parapet"], BackWallSharpness),
-        Foundation = Load(root["foundation"]),
-        Props = root["props"].Items.ToDictionary(prop => prop["art"].AsText(), ReadProp),
+        var levels = root["levels"];
+        var (first, last) = (levels["first"].AsInt(), levels["last"].AsInt());
+        return new World
+        {
+            Name = name,
+            FirstLevel = first,
+            LastLevel = last,
+            LevelsLine = levels.Line,
+            TransitionBackground = root["transition"]["background"].AsColor(),
+            TransitionItems = root["transition"]["items"].AsColor(),
+            Looks = ReadLooks(root, last - first + 1),
+            Layers = [.. root["layers"].Items.Select(ReadLayer)],
+            Flock = ReadFlock(root["flock"]),
+            Blocks = ReadBlocks(root["blocks"]),
+            Parapet = Load(root["parapet"], BackWallSharpness),
+            Foundation = Load(root["foundation"]),
+            Props = root["props"].Items.ToDictionary(prop => prop["art"].AsText(), ReadProp),
+        };
     });
 
     Drawing Load(AssetNode node, float sharpness = RoomSharpness)
@@ -32,11 +38,16 @@ sealed class WorldReader(string name)
         return _drawings[art] = _drawings.GetValueOrDefault(art) ?? Drawing.Read(art, sharpness);
     }
 
-    Look[] ReadLooks(AssetNode root)
+    Look[] ReadLooks(AssetNode root, int levels)
     {
         var windows = root["windows"].Entries.ToDictionary(entry => entry.Key, entry => ReadWindow(entry.Value));
         var rooms = root["rooms"].Entries.ToDictionary(entry => entry.Key, entry => ReadRoom(entry.Value, windows));
         var moods = root["moods"].Entries.ToDictionary(entry => entry.Key, entry => ReadMood(entry.Value));
+        if (root["looks"].Items.Count != levels)
+        {
+            throw root["looks"].Error($"expected a look for each of its {levels} levels");
+        }
+
         return [.. root["looks"].Items.Select(node => new Look(
             node["room"].AsOneOf(rooms),
             node["mood"].AsOneOf(moods),

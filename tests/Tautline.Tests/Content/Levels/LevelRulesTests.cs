@@ -1,5 +1,6 @@
 using Tautline.Content;
 using Tautline.Content.Levels;
+using Tautline.Content.Worlds;
 using Tautline.Driving;
 using Tautline.Driving.Plays;
 using Tautline.Game;
@@ -64,6 +65,22 @@ public sealed class LevelRulesTests
         }
 
         Assert.True(mistakes.Count == 0, $"Level {level}: {string.Join("; ", mistakes)}");
+    }
+
+    [Fact]
+    public void Every_level_has_a_file_and_every_file_is_a_level()
+    {
+        Assert.Equal(Enumerable.Range(1, Constants.TotalLevels), LevelReader.Numbers.Order());
+    }
+
+    [Fact]
+    public void A_level_that_no_world_claims_is_an_error_at_the_nearest_world()
+    {
+        var (unclaimed, last) = (Constants.TotalLevels + 1, WorldCatalogue.All[^1]);
+
+        var mistake = Assert.Throws<AssetException>(() => LevelReader.Parse(unclaimed, "room: { width: 5, height: 7 }\nhero: [0, 0]"));
+
+        Assert.StartsWith($"assets/worlds/{last.Name}.yaml:{last.LevelsLine}: level {unclaimed} is in no world", mistake.Message);
     }
 
     [Theory]

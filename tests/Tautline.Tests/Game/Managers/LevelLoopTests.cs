@@ -191,7 +191,10 @@ public sealed class LevelLoopTests
     {
         using var game = new GameDriver(new GameOptions());
 
-        Assert.Equal(54, LevelManager.GetLevelId(54));
-        Assert.Equal(Enumerable.Range(2, 52), Enumerable.Range(55, 2000).Select(LevelManager.GetLevelId).Distinct().Order());
+        var last = Constants.TotalLevels;
+        var drawn = Enumerable.Range(last + 1, 2000).Select(LevelManager.GetLevelId).Distinct().Order();
+
+        Assert.Equal(last, LevelManager.GetLevelId(last));
+        Assert.Equal(Enumerable.Range(2, last - 2), drawn);
     }
 }
