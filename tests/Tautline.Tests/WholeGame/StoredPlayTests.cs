@@ -11,6 +11,7 @@ public abstract class StoredPlayTests
 {
     const int Parts = 6;
 
+    // Found on the class that runs the test, so each part names its own levels under the one name.
     [Theory]
     [MemberData(nameof(StoredPlaysOfPart0.Levels))]
     public void The_stored_play_wins(int level) => Assert.True(Play.Load(level).Wins(Hand.Steady), $"Level {level} was not won.");
