@@ -8,7 +8,7 @@ namespace Tautline.ColdStart.Tests;
 sealed class OffscreenHost : IDisposable
 {
     /// <summary>Once loading is over, which spares most of the software driver's time. The briefest flash lasts five frames.</summary>
-    const int DrawsEvery = 3;
+    const int DrawsEvery = 4;
 
     readonly GameDriver _game;
 
