@@ -13,6 +13,9 @@ public sealed class MemoryFiles : IPlayerFiles
     /// <summary>Makes every write fail, as on a full disk.</summary>
     public bool IsReadOnly { get; set; }
 
+    /// <summary>Names whose writes fail, as through a link to a folder that is gone.</summary>
+    public ConcurrentDictionary<string, bool> ReadOnlyNames { get; } = new();
+
     /// <summary>By name, how many reads to come fail as if another program held the file.</summary>
     public ConcurrentDictionary<string, int> FailingReads { get; } = new();
 
@@ -31,14 +34,13 @@ public sealed class MemoryFiles : IPlayerFiles
         return Texts.GetValueOrDefault(name);
     }
 
-    public void Replace(string name, string text, string? backupName = null)
+    public void Replace(string name, string text)
     {
         RequireWritable();
         RequireNoFolder(name);
-        if (backupName is not null && Texts.GetValueOrDefault(name) is { } old)
+        if (ReadOnlyNames.ContainsKey(name))
         {
-            RequireNoFolder(backupName);
-            Texts[backupName] = old;
+            throw new DirectoryNotFoundException($"{name} leads to a folder that is gone.");
         }
 
         Texts[name] = text;

@@ -11,10 +11,7 @@ public interface IPlayerFiles
     string? Read(string name);
 
     /// <summary>Whenever the program dies, the file holds either all of its old text or all of the new.</summary>
-    /// <param name="name">The file to write.</param>
-    /// <param name="text">Its new text.</param>
-    /// <param name="backupName">Where to keep the old text, if anywhere.</param>
-    void Replace(string name, string text, string? backupName = null);
+    void Replace(string name, string text);
 
     /// <summary>Returns the file's new size.</summary>
     long Append(string name, string text);

@@ -27,16 +27,27 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
-    public void Replace(string name, string text, string? backupName = null)
+    /// <summary>Writes through the name's link, if it is one, with a temporary file beside the text's own.</summary>
+    public void Replace(string name, string text)
     {
         var path = TextPathOf(name);
-        if (backupName is not null && File.Exists(path))
+        var temporary = path + TemporarySuffix;
+        RequireNoFolder(name + TemporarySuffix, temporary);
+        try
         {
-            // The old text is safe in the backup before the new one takes its place, so a death between the two costs nothing.
-            WriteWhole(backupName, File.ReadAllBytes(path));
-        }
+            using (var stream = Open(temporary, FileMode.Create))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
 
-        WriteWhole(name, Encoding.UTF8.GetBytes(text));
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            RemoveIfPossible(temporary);
+            throw;
+        }
     }
 
     public long Append(string name, string text)
@@ -86,19 +97,17 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
 
     static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>Writes through the name's link, if it is one, with a temporary file beside the text's own.</summary>
-    void WriteWhole(string name, byte[] bytes)
+    /// <summary>What a failed write leaves is of no use; the failure that is thrown is the one worth telling.</summary>
+    static void RemoveIfPossible(string temporary)
     {
-        var path = TextPathOf(name);
-        var temporary = path + TemporarySuffix;
-        RequireNoFolder(name + TemporarySuffix, temporary);
-        using (var stream = Open(temporary, FileMode.Create))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            File.Delete(temporary);
         }
-
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // Left for the next write, which starts it anew.
+        }
     }
 
     /// <summary>Where the name's text lives: the end of its chain of links, or else its own place.</summary>

@@ -12,13 +12,15 @@ public sealed class PreferenceStore
     public const string FileName = "preferences.json";
 
     readonly IPlayerFiles _files;
+    readonly UnreadableFiles _unreadable;
     readonly Dictionary<string, JsonNode?> _values;
     bool _isHeldBack;
 
     public PreferenceStore(IPlayerFiles files, TimeProvider? clock = null)
     {
         _files = files;
-        _values = ReadAll(new UnreadableFiles(files, clock ?? TimeProvider.System));
+        _unreadable = new UnreadableFiles(files, clock ?? TimeProvider.System);
+        _values = ReadAll();
     }
 
     /// <summary>For a string, a number or a truth value.</summary>
@@ -50,7 +52,7 @@ public sealed class PreferenceStore
 
         try
         {
-            _files.Replace(FileName, JsonSerializer.Serialize(_values));
+            _unreadable.Replace(FileName, JsonSerializer.Serialize(_values));
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -58,20 +60,21 @@ public sealed class PreferenceStore
         }
     }
 
-    Dictionary<string, JsonNode?> ReadAll(UnreadableFiles unreadable)
+    Dictionary<string, JsonNode?> ReadAll()
     {
         try
         {
             var text = PatientReading.Read(_files, FileName);
-            return text is null ? [] : JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text) ?? throw new JsonException();
+            var values = text is null ? [] : JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text);
+            return values ?? throw new JsonException("There is nothing in it.");
         }
         catch (NotAFileException blocked)
         {
-            unreadable.SetAside(FileName, blocked.Problem);
+            _unreadable.SetAside(FileName, blocked.Problem);
         }
         catch (JsonException)
         {
-            unreadable.SetAside(FileName, "is damaged");
+            _unreadable.SetAside(FileName, "is damaged");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

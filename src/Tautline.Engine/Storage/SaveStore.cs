@@ -12,9 +12,6 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
     public const string FileName = "save.json";
     public const string BackupName = "save.backup.json";
 
-    // Each of the file, its backup and the temporary file may have something in its place.
-    const int MostObstacles = 3;
-
     static readonly JsonSerializerOptions Format = new() { IncludeFields = true, WriteIndented = true };
 
     readonly UnreadableFiles _unreadable = new(files, clock ?? TimeProvider.System);
@@ -38,24 +35,37 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
         }
 
         var text = JsonSerializer.Serialize(new Dictionary<string, T> { [key] = record }, Format);
-        for (var obstacles = 0; ; obstacles++)
+        KeepBackup();
+        try
         {
-            try
+            _unreadable.Replace(FileName, text);
+            NotKept = null;
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            NotKept = $"{FileName} cannot be written: {exception.Message}";
+            Log.Error(NotKept);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The save before is safe in the backup before a new one takes its place, so a death between the two costs nothing. A
+    /// backup that cannot be written stops no save, for each save replaces its file whole.
+    /// </summary>
+    void KeepBackup()
+    {
+        try
+        {
+            if (files.Read(FileName) is { } previous)
             {
-                files.Replace(FileName, text, BackupName);
-                NotKept = null;
-                return true;
+                _unreadable.Replace(BackupName, previous);
             }
-            catch (NotAFileException blocked) when (obstacles < MostObstacles && _unreadable.SetAside(blocked.Name, blocked.Problem) is not null)
-            {
-                // Out of the way now, so the next attempt may succeed.
-            }
-            catch (Exception exception) when (exception.IsFileFailure())
-            {
-                NotKept = $"{FileName} cannot be written: {exception.Message}";
-                Log.Error(NotKept);
-                return false;
-            }
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"{BackupName} cannot be written, so this save keeps no copy of the one before: {exception.Message}");
         }
     }
 
@@ -105,7 +115,8 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
     /// <summary>What could not be opened may hold the latest progress, so no older progress is written over it.</summary>
     void HoldBack(string name, Exception failure)
     {
-        _heldBack = $"{name} cannot be opened, so it is left as it is and nothing is saved until the game starts again: {failure.Message}";
+        const string Consequence = "so it is left as it is and nothing is saved until the game starts again";
+        _heldBack = $"{name} cannot be opened, {Consequence}: {failure.Message}";
         NotKept = _heldBack;
         Log.Error(_heldBack);
     }

@@ -14,6 +14,9 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
     // Sorts as the time does, to the thousandth of a second.
     const string StampFormat = "yyyyMMdd-HHmmss-fff";
 
+    // Both the file and its temporary file may have something in their place.
+    const int MostObstacles = 2;
+
     /// <summary>Gives the name it went to, or none when it could not be moved; either way the log says why.</summary>
     public string? SetAside(string name, string reason)
     {
@@ -32,6 +35,26 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
         Log.Error($"{name} {reason}, and is kept as {newName}.");
         RemoveOldest(name);
         return newName;
+    }
+
+    /// <summary>
+    /// As <see cref="IPlayerFiles.Replace"/>, but what stands in the place of the file or its temporary file is set aside first.
+    /// </summary>
+    public void Replace(string name, string text)
+    {
+        for (var obstacles = 0; ; obstacles++)
+        {
+            try
+            {
+                files.Replace(name, text);
+                return;
+            }
+            catch (NotAFileException blocked)
+                when (obstacles < MostObstacles && SetAside(blocked.Name, blocked.Problem) is not null)
+            {
+                // Out of the way now, so the next attempt may succeed.
+            }
+        }
     }
 
     /// <summary>Those kept of one file, the oldest first.</summary>

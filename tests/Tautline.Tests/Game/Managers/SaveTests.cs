@@ -143,6 +143,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_backup_that_cannot_be_written_stops_no_save()
+    {
+        var files = new MemoryFiles { Texts = { [SaveStore.FileName] = GoodRecord } };
+        files.ReadOnlyNames[SaveStore.BackupName] = true;
+        using var game = Load(files);
+
+        game.Shared.game_Coins.Value = 5;
+        game.Shared.event_SaveData.Raise();
+
+        Assert.Equal(5, game.Saved!.Coins);
+        Assert.False(game.Shared.var_ProgressNotKept.Value);
+        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.BackupName} cannot be written"));
+    }
+
+    [Fact]
     public void With_nothing_readable_a_new_game_starts()
     {
         using var game = Load(new MemoryFiles { Texts = { [SaveStore.FileName] = "{", [SaveStore.BackupName] = "}" } });
@@ -222,13 +237,17 @@ public sealed class SaveTests
     {
         var folder = Directory.CreateTempSubdirectory();
         var files = new PlayerFolder(Path.Combine(folder.FullName, "missing"));
+        using var runtime = new Runtime(seed: 1, new LogRecorder().Logger);
+        var store = new SaveStore(files);
 
-        files.Replace("record", "first", "backup");
-        File.WriteAllText(files.PathOf("record.tmp"), "a long write that was cut sh");
-        Assert.Equal("first", files.Read("record"));
-        files.Replace("record", "second", "backup");
+        store.Save(ES3SaveLoad.GameDataKey, new GameData { Coins = 1 });
+        File.WriteAllText(files.PathOf(SaveStore.FileName + PlayerFolder.TemporarySuffix), "a long write that was cut sh");
+        Assert.Equal(1, store.Load<GameData>(ES3SaveLoad.GameDataKey)!.Coins);
+        store.Save(ES3SaveLoad.GameDataKey, new GameData { Coins = 2 });
 
-        Assert.Equal(("second", "first"), (files.Read("record"), files.Read("backup")));
+        var backupText = files.Read(SaveStore.BackupName)!;
+        var backup = RecordReader.Read<GameData>(backupText, ES3SaveLoad.GameDataKey, SaveStore.BackupName);
+        Assert.Equal((2, 1), (store.Load<GameData>(ES3SaveLoad.GameDataKey)!.Coins, backup!.Coins));
         folder.Delete(recursive: true);
     }
 
