@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tautline.Driving;
+using Tautline.Game;
 using Tautline.Game.Managers;
 
 namespace Tautline.ColdStart.Tests;
@@ -14,12 +15,13 @@ public sealed class WarmUpTests
     const int ScreenWidth = 180;
     const int ScreenHeight = 320;
     const float LongestLoading = 60;
+    const float LookAround = 1;
 
     /// <summary>Three of the heaviest levels, which between them have bombs, breakables, a boss's shock wave and lasers.</summary>
     static readonly int[] Levels = [31, 32, 39];
 
     [Fact]
-    public void Nothing_is_made_late_in_the_heaviest_levels_nor_on_the_way_between_them()
+    public void Nothing_is_made_late_in_the_shop_nor_in_the_heaviest_levels_nor_on_the_way_between_them()
     {
         var late = new ConcurrentQueue<string>();
         LateFirstUses.Happened += late.Enqueue;
@@ -36,11 +38,24 @@ public sealed class WarmUpTests
         };
         game.RunUntil(() => game.HasLoaded, LongestLoading);
 
+        VisitShop(game);
         foreach (var level in Levels)
         {
             game.ChangeTo(level);
             game.LoseAndRetry();
             game.WinByStoredPlay(level);
         }
+    }
+
+    /// <summary>Its shelf shows the skins, each drawn from its model.</summary>
+    static void VisitShop(GameDriver game)
+    {
+        game.Press("Shop");
+        game.WaitForScreen(PanelName.Shop);
+        game.Run(LookAround);
+        game.Press("ShopBack");
+        game.RunUntil(() => game.IsAdUp || game.IsShowing(PanelName.Home));
+        game.CloseAnyAds();
+        game.WaitForScreen(PanelName.Home);
     }
 }
