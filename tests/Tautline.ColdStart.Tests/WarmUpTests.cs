@@ -17,8 +17,8 @@ public sealed class WarmUpTests
     const float LongestLoading = 60;
     const float LookAround = 1;
 
-    /// <summary>Three of the heaviest levels, which between them have bombs, breakables, a boss's shock wave and lasers.</summary>
-    static readonly int[] Levels = [31, 32, 39];
+    /// <summary>Four of the heaviest levels: fire and molten metal, bombs and breakables, a boss's shock wave, lasers.</summary>
+    static readonly int[] Levels = [22, 31, 32, 39];
 
     [Fact]
     public void Nothing_is_made_late_in_the_shop_nor_in_the_heaviest_levels_nor_on_the_way_between_them()
