@@ -7,7 +7,7 @@ namespace Tautline.ColdStart.Tests;
 /// <summary>Draws a driven game as the program's host does, into a picture that nobody sees.</summary>
 sealed class OffscreenHost : IDisposable
 {
-    /// <summary>Once loading is over, which spares most of the software driver's time. The briefest flash lasts five frames.</summary>
+    /// <summary>Once loading is over, which spares the software driver most of its work. A flash lasts five frames.</summary>
     const int DrawsEvery = 4;
 
     readonly GameDriver _game;

@@ -76,9 +76,10 @@ public sealed class LevelRulesTests
     [Fact]
     public void A_level_that_no_world_claims_is_an_error_at_the_nearest_world()
     {
+        const string Level = "room: { width: 5, height: 7 }\nhero: [0, 0]";
         var (unclaimed, last) = (Constants.TotalLevels + 1, WorldCatalogue.All[^1]);
 
-        var mistake = Assert.Throws<AssetException>(() => LevelReader.Parse(unclaimed, "room: { width: 5, height: 7 }\nhero: [0, 0]"));
+        var mistake = Assert.Throws<AssetException>(() => LevelReader.Parse(unclaimed, Level));
 
         Assert.StartsWith($"assets/worlds/{last.Name}.yaml:{last.LevelsLine}: level {unclaimed} is in no world", mistake.Message);
     }
