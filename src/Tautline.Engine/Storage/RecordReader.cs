@@ -39,7 +39,7 @@ public static class RecordReader
                 .ToArray();
             foreach (var field in InOrderOfPrecedence(fields, properties))
             {
-                if (properties.FirstOrDefault(p => Matches(p.Name, field.Name)) is { } property)
+                if (properties.FirstOrDefault(candidate => Matches(candidate.Name, field.Name)) is { } property)
                 {
                     ReadInto(record, property, field.Value, source);
                 }

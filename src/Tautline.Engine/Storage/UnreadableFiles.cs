@@ -11,7 +11,7 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
     public const string Suffix = ".unreadable";
     public const int KeptOfEachFile = 5;
 
-    // Sorts as the time does, to the thousandth of a second.
+    // In universal time, so that the names sort as the times do, to the thousandth of a second.
     const string StampFormat = "yyyyMMdd-HHmmss-fff";
 
     // Both the file and its temporary file may have something in their place.
@@ -57,30 +57,26 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
         }
     }
 
-    /// <summary>Those kept of one file, the oldest first.</summary>
-    public IReadOnlyList<string> KeptOf(string name) =>
-        [.. files.Names().Where(kept => StampOf(name, kept) is not null).Order(StringComparer.Ordinal)];
 
     static string NameAt(string name, DateTimeOffset time) =>
         $"{name}.{time.ToString(StampFormat, CultureInfo.InvariantCulture)}{Suffix}";
 
-    static string? StampOf(string name, string kept)
+    static bool IsKeptOf(string name, string kept)
     {
         var prefix = name + ".";
         if (!kept.StartsWith(prefix, StringComparison.Ordinal) || !kept.EndsWith(Suffix, StringComparison.Ordinal))
         {
-            return null;
+            return false;
         }
 
         var stamp = kept[prefix.Length..^Suffix.Length];
-        var isStamp = DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
-        return isStamp ? stamp : null;
+        return DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
     }
 
     string FreeNameFor(string name)
     {
         var taken = files.Names().ToHashSet();
-        var time = clock.GetLocalNow();
+        var time = clock.GetUtcNow();
         while (taken.Contains(NameAt(name, time)))
         {
             time = time.AddMilliseconds(1);
@@ -93,7 +89,7 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
     {
         try
         {
-            var kept = KeptOf(name);
+            var kept = files.Names().Where(aside => IsKeptOf(name, aside)).Order(StringComparer.Ordinal).ToList();
             foreach (var oldest in kept.Take(kept.Count - KeptOfEachFile))
             {
                 files.Delete(oldest);
