@@ -45,10 +45,12 @@ sealed class FrameRenderer : IDisposable
         _textures.ScreenWidth = target.Size.Width;
         LoadTextures(list);
 
+        var foreground = list.Meshes.Length + list.World.Runs.Length > 0 ? DrawForeground(list, target.Size) : null;
         target.Begin(list.Background);
-        if (list.Meshes.Length + list.World.Runs.Length > 0)
+        if (foreground is not null)
         {
-            DrawWorld(list, target);
+            _world.Draw(list, backdrop: true);
+            _cover.Overlay(foreground);
         }
 
         if (list.Ripple is { } ripple)
@@ -86,17 +88,14 @@ sealed class FrameRenderer : IDisposable
         (_foreground, _unbent) = (null, null);
     }
 
-    // The backdrop goes first, so that a software driver's threads fill its pixels while this one poses the figures.
-    void DrawWorld(DrawList list, RenderTarget target)
+    // This comes before the window's layers, so that those all go to a software driver in one batch. The driver hands its
+    // threads a batch at each change of target, and each batch costs them a round of waking and waiting.
+    SmoothCanvas DrawForeground(DrawList list, (int Width, int Height) size)
     {
-        _world.Draw(list, backdrop: true);
-
-        _foreground ??= new SmoothCanvas(_gl, target.Size.Width, target.Size.Height);
+        _foreground ??= new SmoothCanvas(_gl, size.Width, size.Height);
         _foreground.Target.Begin(color: default);
         _world.Draw(list, backdrop: false);
-
-        target.Bind();
-        _cover.Overlay(_foreground);
+        return _foreground;
     }
 
     void Bend(RenderTarget target, ScreenRipple ripple)
