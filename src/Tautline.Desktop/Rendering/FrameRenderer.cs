@@ -46,16 +46,17 @@ sealed class FrameRenderer : IDisposable
         LoadTextures(list);
 
         var foreground = list.Meshes.Length + list.World.Runs.Length > 0 ? DrawForeground(list, target.Size) : null;
-        target.Begin(list.Background);
+        var unbent = list.Ripple is null ? null : Unbent(target.Size);
+        (unbent?.Target ?? target).Begin(list.Background);
         if (foreground is not null)
         {
             _world.Draw(list, backdrop: true);
             _cover.Overlay(foreground);
         }
 
-        if (list.Ripple is { } ripple)
+        if (unbent is not null && list.Ripple is { } ripple)
         {
-            Bend(target, ripple);
+            Bend(target, unbent, ripple);
         }
 
         _screen.Draw(list.Screen, target);
@@ -98,12 +99,16 @@ sealed class FrameRenderer : IDisposable
         return _foreground;
     }
 
-    void Bend(RenderTarget target, ScreenRipple ripple)
+    // While a ripple plays, the world is drawn aside rather than copied out of the target afterwards, which would cost the
+    // driver's threads another batch.
+    TextureCanvas Unbent((int Width, int Height) size) => _unbent ??= new TextureCanvas(_gl, size.Width, size.Height);
+
+    void Bend(RenderTarget target, TextureCanvas unbent, ScreenRipple ripple)
     {
-        _unbent ??= new TextureCanvas(_gl, target.Size.Width, target.Size.Height);
-        target.CopyTo(_unbent.Target);
+        target.Begin(color: default);
+        unbent.Target.CopyTo(target);
         target.Bind();
-        _cover.Ripple(_unbent.Texture, ripple);
+        _cover.Ripple(unbent.Texture, ripple);
     }
 
     // A model's picture has a pass of its own, which must not start in the middle of the frame's.

@@ -65,14 +65,15 @@ readonly struct RenderTarget : IDisposable
         }
     }
 
-    /// <summary>Copies the picture to a texture of the same size, averaging its samples.</summary>
-    public void CopyTo(RenderTarget texture)
+    /// <summary>Copies the picture to another target of the same size, averaging its samples.</summary>
+    public void CopyTo(RenderTarget other)
     {
-        var ((x, y), (width, height)) = (_corner, Size);
+        var ((x, y), (toX, toY), (width, height)) = (_corner, other._corner, Size);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, texture._framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._framebuffer);
         _gl.BlitFramebuffer(
-            x, y, x + width, y + height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            x, y, x + width, y + height, toX, toY, toX + width, toY + height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Pixels ReadPixels()

@@ -132,7 +132,12 @@ public sealed class DrawingTests : EngineTest
 
         cube.Add(new ScreenShockWave()).Play(cube.Transform, speed: 1, maxRadius: 0.5f, 0.03f, waveSize: 0.1f, reverse: false);
         Run(0.1f);
-        Assert.NotEqual(calm, Snapshot.Take().Rgba);
+        var bent = Snapshot.Take().Rgba;
+        Assert.NotEqual(calm, bent);
+
+        // The top row lies well outside the ring, and keeps the world as it was.
+        var topRow = calm.Length / Screen.Height;
+        Assert.Equal(calm[..topRow], bent[..topRow]);
         Run(0.5f);
         Assert.Equal(calm, Snapshot.Take().Rgba);
     }
