@@ -13,6 +13,7 @@ sealed class GameHost : IDisposable
     readonly Runtime _runtime;
     readonly WindowEvents _events;
     readonly FrameRenderer _renderer;
+    readonly KeptPicture _picture;
     readonly FrameLimiter _limiter = new();
     readonly ShrinkWatch _shrinkWatch = new();
     readonly long _started = Stopwatch.GetTimestamp();
@@ -27,6 +28,7 @@ sealed class GameHost : IDisposable
         _events = new WindowEvents(window, _runtime);
         game.HostPreparation = _warmUp.Completion;
         _renderer = new FrameRenderer(window.Gl, waitsForBakes: false);
+        _picture = new KeptPicture(window.Gl, _renderer);
         FitScreen();
         _runtime.Log.Info($"Drawing {_area.Width} x {_area.Height} with {window.Gl.GetStringS(StringName.Renderer)}.");
     }
@@ -69,14 +71,18 @@ sealed class GameHost : IDisposable
             _window.Clear();
         }
 
-        _renderer.Draw(_list, target);
+        _picture.Draw(_list, target);
         _window.Swap();
     }
 
     /// <summary>In place of <see cref="Draw"/>, for a frame that nobody needs to see.</summary>
     public void SkipDrawing() => _renderer.EndFrame();
 
-    public void Dispose() => _renderer.Dispose();
+    public void Dispose()
+    {
+        _picture.Dispose();
+        _renderer.Dispose();
+    }
 
     void GiveBackWhenShrunk()
     {

@@ -34,32 +34,25 @@ sealed class FrameRenderer : IDisposable
         _screen = new ScreenPass(gl, _shapes);
     }
 
+    /// <summary>Counts the textures sent to the graphics card, each of which may change pictures that did not move.</summary>
+    public int TextureUploads => _textures.Uploads;
+
     public void Draw(DrawList list, RenderTarget target)
     {
-        if (_size != target.Size)
+        Prepare(list, target);
+        DrawPicture(list, target);
+        EndFrame();
+    }
+
+    /// <summary>Draws the picture again only inside some rectangles of the target, and leaves the rest as it was.</summary>
+    public void DrawParts(DrawList list, RenderTarget target, ReadOnlySpan<Rect> parts)
+    {
+        Prepare(list, target);
+        foreach (var part in parts)
         {
-            ReleaseCanvases();
-            _size = target.Size;
+            DrawPicture(list, target.Within(part));
         }
 
-        _textures.ScreenWidth = target.Size.Width;
-        LoadTextures(list);
-
-        var foreground = list.Meshes.Length + list.World.Runs.Length > 0 ? DrawForeground(list, target.Size) : null;
-        var unbent = list.Ripple is null ? null : Unbent(target.Size);
-        (unbent?.Target ?? target).Begin(list.Background);
-        if (foreground is not null)
-        {
-            _world.Draw(list, backdrop: true);
-            _cover.Overlay(foreground);
-        }
-
-        if (unbent is not null && list.Ripple is { } ripple)
-        {
-            Bend(target, unbent, ripple);
-        }
-
-        _screen.Draw(list.Screen, target);
         EndFrame();
     }
 
@@ -82,6 +75,37 @@ sealed class FrameRenderer : IDisposable
         _textures.Dispose();
     }
 
+    void Prepare(DrawList list, RenderTarget target)
+    {
+        if (_size != target.Size)
+        {
+            ReleaseCanvases();
+            _size = target.Size;
+        }
+
+        _textures.ScreenWidth = target.Size.Width;
+        LoadTextures(list);
+    }
+
+    void DrawPicture(DrawList list, RenderTarget target)
+    {
+        var foreground = list.Meshes.Length + list.World.Runs.Length > 0 ? DrawForeground(list, target) : null;
+        var unbent = list.Ripple is null ? null : Unbent(target.Size);
+        (unbent?.Target ?? target).Begin(list.Background);
+        if (foreground is not null)
+        {
+            _world.Draw(list, backdrop: true);
+            _cover.Overlay(foreground);
+        }
+
+        if (unbent is not null && list.Ripple is { } ripple)
+        {
+            Bend(target, unbent, ripple);
+        }
+
+        _screen.Draw(list.Screen, target);
+    }
+
     void ReleaseCanvases()
     {
         _foreground?.Dispose();
@@ -91,10 +115,10 @@ sealed class FrameRenderer : IDisposable
 
     // This comes before the window's layers, so that those all go to a software driver in one batch. The driver hands its
     // threads a batch at each change of target, and each batch costs them a round of waking and waiting.
-    SmoothCanvas DrawForeground(DrawList list, (int Width, int Height) size)
+    SmoothCanvas DrawForeground(DrawList list, RenderTarget target)
     {
-        _foreground ??= new SmoothCanvas(_gl, size.Width, size.Height);
-        _foreground.Target.Begin(color: default);
+        _foreground ??= new SmoothCanvas(_gl, target.Size.Width, target.Size.Height);
+        _foreground.Target.Within(target.Limit).Begin(color: default);
         _world.Draw(list, backdrop: false);
         return _foreground;
     }
