@@ -11,7 +11,7 @@ const string AlreadyRunning = "Tautline is already running, so this second copy 
 var files = PlayerFolder.OfApp(GlWindow.Title);
 
 // Before anything is written, so that a second copy leaves even the first one's log alone.
-using var folderLock = FolderLock.TryTake(files.Folder);
+using var folderLock = FolderLock.TryTake(files);
 if (folderLock is null)
 {
     Console.Error.WriteLine(AlreadyRunning);
@@ -23,10 +23,16 @@ LoadingLayout.Warm();
 
 using var logFile = new LogFile(files.PathOf(LogName));
 var log = new Logger(logFile.Write);
+if (folderLock.SetAside is { } setAside)
+{
+    log.Warning(setAside);
+}
+
 if (folderLock.Problem is { } problem)
 {
     log.Warning(problem);
 }
+
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Exception((Exception)crash.ExceptionObject);
 TaskScheduler.UnobservedTaskException += (_, lost) => log.Exception(lost.Exception);
 

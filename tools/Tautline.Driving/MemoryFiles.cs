@@ -13,18 +13,18 @@ public sealed class MemoryFiles : IPlayerFiles
     /// <summary>Makes every write fail, as on a full disk.</summary>
     public bool IsReadOnly { get; set; }
 
-    /// <summary>Names whose writes fail, as through a link to a folder that is gone.</summary>
+    /// <summary>Names whose writes and removal fail, as through a link to a folder that is gone.</summary>
     public ConcurrentDictionary<string, bool> ReadOnlyNames { get; } = new();
 
     /// <summary>By name, how many reads to come fail as if another program held the file.</summary>
     public ConcurrentDictionary<string, int> FailingReads { get; } = new();
 
-    /// <summary>Names at which a folder stands in place of a file.</summary>
-    public ConcurrentDictionary<string, bool> Folders { get; } = new();
+    /// <summary>By name, what stands in place of a file: "a folder", "a pipe" and their like.</summary>
+    public ConcurrentDictionary<string, string> NotFiles { get; } = new();
 
     public string? Read(string name)
     {
-        RequireNoFolder(name);
+        RequireFileOrNothing(name);
         if (FailingReads.TryGetValue(name, out var failures) && failures > 0)
         {
             FailingReads[name] = failures == Always ? Always : failures - 1;
@@ -37,7 +37,7 @@ public sealed class MemoryFiles : IPlayerFiles
     public void Replace(string name, string text)
     {
         RequireWritable();
-        RequireNoFolder(name);
+        RequireFileOrNothing(name);
         if (ReadOnlyNames.ContainsKey(name))
         {
             throw new DirectoryNotFoundException($"{name} leads to a folder that is gone.");
@@ -61,9 +61,10 @@ public sealed class MemoryFiles : IPlayerFiles
     public void SetAside(string name, string newName)
     {
         RequireWritable();
-        if (Folders.TryRemove(name, out _))
+        RequireRemovable(name);
+        if (NotFiles.TryRemove(name, out var what))
         {
-            Folders[newName] = true;
+            NotFiles[newName] = what;
             return;
         }
 
@@ -73,11 +74,12 @@ public sealed class MemoryFiles : IPlayerFiles
     public void Delete(string name)
     {
         RequireWritable();
+        RequireRemovable(name);
         Texts.TryRemove(name, out _);
-        Folders.TryRemove(name, out _);
+        NotFiles.TryRemove(name, out _);
     }
 
-    public IReadOnlyList<string> Names() => [.. Texts.Keys.Concat(Folders.Keys)];
+    public IReadOnlyList<string> Names() => [.. Texts.Keys.Concat(NotFiles.Keys)];
 
     void RequireWritable()
     {
@@ -87,11 +89,19 @@ public sealed class MemoryFiles : IPlayerFiles
         }
     }
 
-    void RequireNoFolder(string name)
+    void RequireRemovable(string name)
     {
-        if (Folders.ContainsKey(name))
+        if (ReadOnlyNames.ContainsKey(name))
         {
-            throw new NotAFileException(name, "a folder");
+            throw new UnauthorizedAccessException($"{name} cannot be moved or removed.");
+        }
+    }
+
+    void RequireFileOrNothing(string name)
+    {
+        if (NotFiles.TryGetValue(name, out var what))
+        {
+            throw new NotAFileException(name, what);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Tautline.Engine;
 /// <summary>
 /// The text files kept for the player, by plain name. Any thread may use it, and any member may throw what
 /// <see cref="FileFailures.IsFileFailure"/> accepts; <see cref="NotAFileException"/> when something else stands in a file's
-/// place. A file that is a link is read and written through the link, which stays as it is.
+/// place, which is then never opened. A file that is a link is read and written through the link, which stays as it is.
 /// </summary>
 public interface IPlayerFiles
 {
@@ -25,7 +25,7 @@ public interface IPlayerFiles
     /// </summary>
     void SetAside(string name, string newName);
 
-    /// <summary>Removes a file, or a folder that is empty.</summary>
+    /// <summary>Removes a file, or a folder with all that it holds.</summary>
     void Delete(string name);
 
     /// <summary>Everything in the folder, by name.</summary>

@@ -7,8 +7,6 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
 {
     public const string TemporarySuffix = ".tmp";
 
-    const string AFolder = "a folder";
-
     /// <summary>The app's folder under the user's local application data.</summary>
     public static PlayerFolder OfApp(string appName)
     {
@@ -32,7 +30,7 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
     {
         var path = TextPathOf(name);
         var temporary = path + TemporarySuffix;
-        RequireNoFolder(name + TemporarySuffix, temporary);
+        RequireFileOrNothing(name + TemporarySuffix, temporary);
         try
         {
             using (var stream = Open(temporary, FileMode.Create))
@@ -72,6 +70,7 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
         }
         else
         {
+            // A pipe, a device or a socket moves as a file does, and is never opened.
             File.Move(path, PathOf(newName));
         }
     }
@@ -81,7 +80,7 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
         var path = PathOf(name);
         if (Directory.Exists(path) && !IsLink(path))
         {
-            Directory.Delete(path);
+            Directory.Delete(path, recursive: true);
         }
         else
         {
@@ -115,15 +114,15 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
     {
         var path = PathOf(name);
         var target = IsLink(path) ? new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)!.FullName : path;
-        RequireNoFolder(name, target);
+        RequireFileOrNothing(name, target);
         return target;
     }
 
-    static void RequireNoFolder(string name, string path)
+    static void RequireFileOrNothing(string name, string path)
     {
-        if (Directory.Exists(path))
+        if (FileKind.NotAFile(path) is { } what)
         {
-            throw new NotAFileException(name, AFolder);
+            throw new NotAFileException(name, what);
         }
     }
 

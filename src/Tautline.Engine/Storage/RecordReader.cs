@@ -6,80 +6,65 @@ namespace Tautline.Engine;
 
 /// <summary>
 /// Reads a stored record field by field, so that a field of the wrong kind costs that field alone. Names match in any case.
-/// A field that is missing or unreadable keeps the value of a new record, and the log names each one that is unreadable.
+/// A field that is missing or unreadable keeps the value of a new record, and the log names each one. A text cut short or
+/// damaged part way through keeps each field that was read whole before the damage.
 /// </summary>
 public static class RecordReader
 {
     const int LongestQuote = 40;
 
-    /// <summary>None when the text holds no object under the key.</summary>
+    /// <summary>None when the text holds no readable record under the key.</summary>
     /// <param name="source">The file's name, for the log.</param>
-    public static T? Read<T>(string text, string key, string source) where T : class, new()
+    public static T? Read<T>(string text, string key, string source) where T : class, new() =>
+        Read<T>(text, key, source, out _);
+
+    /// <param name="isWhole">False when the text was damaged or cut short, though a record was read from it.</param>
+    public static T? Read<T>(string text, string key, string source, out bool isWhole) where T : class, new()
     {
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(text);
-        }
-        catch (JsonException)
+        isWhole = false;
+        if (StoredRecord.Find(text, key) is not { } stored)
         {
             return null;
         }
 
-        using (document)
+        if (stored.Damage is { } damage)
         {
-            if (Member(document.RootElement, key) is not { ValueKind: JsonValueKind.Object } fields)
-            {
-                return null;
-            }
-
-            var record = new T();
-            var properties = typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                .Where(property => property.CanWrite)
-                .ToArray();
-            foreach (var field in InOrderOfPrecedence(fields, properties))
-            {
-                if (properties.FirstOrDefault(candidate => Matches(candidate.Name, field.Name)) is { } property)
-                {
-                    ReadInto(record, property, field.Value, source);
-                }
-                else
-                {
-                    Log.Warning($"{source}: \"{field.Name}\" is not part of the record and is left out.");
-                }
-            }
-
-            return record;
+            Log.Warning($"{source} {damage}, and only the {stored.Fields.Count} fields of the record before that are read.");
         }
+
+        var record = new T();
+        var properties = typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => property.CanWrite)
+            .ToArray();
+        foreach (var field in InOrderOfPrecedence(stored.Fields, properties))
+        {
+            if (properties.FirstOrDefault(candidate => StoredRecord.Matches(candidate.Name, field.Key)) is { } property)
+            {
+                ReadInto(record, property, field.Value, source);
+            }
+            else
+            {
+                Log.Warning($"{source}: \"{field.Key}\" is not part of the record and is left out.");
+            }
+        }
+
+        foreach (var missing in properties.Where(property => !IsStored(property, stored.Fields)))
+        {
+            var first = Show(missing.GetValue(record));
+            Log.Warning($"{source}: {missing.Name} is missing and keeps the value of a new record, {first}.");
+        }
+
+        isWhole = stored.Damage is null;
+        return record;
     }
 
-    static bool Matches(string name, string stored) => string.Equals(name, stored, StringComparison.OrdinalIgnoreCase);
-
-    /// <summary>The one in the name's own case, or else the first in another.</summary>
-    static JsonElement? Member(JsonElement element, string name)
-    {
-        if (element.ValueKind != JsonValueKind.Object)
-        {
-            return null;
-        }
-
-        JsonElement? inAnotherCase = null;
-        foreach (var member in element.EnumerateObject())
-        {
-            if (member.Name == name)
-            {
-                return member.Value;
-            }
-
-            inAnotherCase ??= Matches(name, member.Name) ? member.Value : null;
-        }
-
-        return inAnotherCase;
-    }
+    static bool IsStored(PropertyInfo property, IEnumerable<KeyValuePair<string, JsonElement>> fields) =>
+        fields.Any(field => StoredRecord.Matches(property.Name, field.Key));
 
     /// <summary>A name in its own case comes last, so that it wins over the same name in another.</summary>
-    static IEnumerable<JsonProperty> InOrderOfPrecedence(JsonElement fields, PropertyInfo[] properties) =>
-        fields.EnumerateObject().OrderBy(field => properties.Any(p => p.Name == field.Name));
+    static IEnumerable<KeyValuePair<string, JsonElement>> InOrderOfPrecedence(
+        IEnumerable<KeyValuePair<string, JsonElement>> fields, PropertyInfo[] properties) =>
+        fields.OrderBy(field => properties.Any(p => p.Name == field.Key));
 
     static void ReadInto(object record, PropertyInfo property, JsonElement stored, string source)
     {

@@ -19,11 +19,25 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
     /// <summary>Why no save of this run may be written, if one may not.</summary>
     string? _heldBack;
 
+    /// <summary>
+    /// Whether the file holds a record that was read whole and clean, or that this run wrote. Only such a file may become the
+    /// backup, so that a damaged one never takes the place of a good backup.
+    /// </summary>
+    bool _isSound;
+
     /// <summary>Why the latest progress is not on disk; none while it is.</summary>
     public string? NotKept { get; private set; }
 
+    /// <summary>Set when a file that may hold the latest progress could not be opened: no save of this run is written.</summary>
+    public bool IsHeldBack => _heldBack is not null;
+
     /// <summary>None when neither the file nor its backup holds a record under the key.</summary>
-    public T? Load<T>(string key) where T : class, new() => Read<T>(FileName, key) ?? ReadBackup<T>(key);
+    public T? Load<T>(string key) where T : class, new()
+    {
+        var record = Read<T>(FileName, key, out var isWhole);
+        _isSound = isWhole;
+        return record ?? ReadBackup<T>(key);
+    }
 
     /// <summary>False, and logged, when the record could not be written.</summary>
     public bool Save<T>(string key, T record)
@@ -39,6 +53,7 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
         try
         {
             _unreadable.Replace(FileName, text);
+            _isSound = true;
             NotKept = null;
             return true;
         }
@@ -52,10 +67,16 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
 
     /// <summary>
     /// The save before is safe in the backup before a new one takes its place, so a death between the two costs nothing. A
-    /// backup that cannot be written stops no save, for each save replaces its file whole.
+    /// backup that cannot be written stops no save, for each save replaces its file whole. A file that was not read whole
+    /// leaves the backup as it is.
     /// </summary>
     void KeepBackup()
     {
+        if (!_isSound)
+        {
+            return;
+        }
+
         try
         {
             if (files.Read(FileName) is { } previous)
@@ -71,7 +92,7 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
 
     T? ReadBackup<T>(string key) where T : class, new()
     {
-        var record = Read<T>(BackupName, key);
+        var record = Read<T>(BackupName, key, out _);
         if (record is not null)
         {
             Log.Warning($"{BackupName} is loaded in place of {FileName}.");
@@ -80,8 +101,9 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
         return record;
     }
 
-    T? Read<T>(string name, string key) where T : class, new()
+    T? Read<T>(string name, string key, out bool isWhole) where T : class, new()
     {
+        isWhole = false;
         string? text;
         try
         {
@@ -103,7 +125,7 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
             return null;
         }
 
-        var record = RecordReader.Read<T>(text, key, name);
+        var record = RecordReader.Read<T>(text, key, name, out isWhole);
         if (record is null)
         {
             _unreadable.SetAside(name, $"holds no readable record under \"{key}\"");

@@ -23,7 +23,7 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
         string newName;
         try
         {
-            newName = FreeNameFor(name);
+            newName = FreeNameFor(files, name, clock.GetUtcNow());
             files.SetAside(name, newName);
         }
         catch (Exception exception) when (exception.IsFileFailure())
@@ -73,10 +73,10 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
         return DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
     }
 
-    string FreeNameFor(string name)
+    /// <summary>A name for what stands at the name, with the time in it, that nothing in the folder has.</summary>
+    public static string FreeNameFor(IPlayerFiles files, string name, DateTimeOffset time)
     {
         var taken = files.Names().ToHashSet();
-        var time = clock.GetUtcNow();
         while (taken.Contains(NameAt(name, time)))
         {
             time = time.AddMilliseconds(1);
@@ -85,19 +85,30 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
         return NameAt(name, time);
     }
 
+    /// <summary>Each goes on its own, so that one that stays stops none of the others.</summary>
     void RemoveOldest(string name)
     {
+        List<string> kept;
         try
         {
-            var kept = files.Names().Where(aside => IsKeptOf(name, aside)).Order(StringComparer.Ordinal).ToList();
-            foreach (var oldest in kept.Take(kept.Count - KeptOfEachFile))
-            {
-                files.Delete(oldest);
-            }
+            kept = [.. files.Names().Where(aside => IsKeptOf(name, aside)).Order(StringComparer.Ordinal)];
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            Log.Warning($"The oldest copies of {name} that were put aside cannot be removed: {exception.Message}");
+            Log.Warning($"The copies of {name} that were put aside cannot be listed, so none is removed: {exception.Message}");
+            return;
+        }
+
+        foreach (var oldest in kept.Take(kept.Count - KeptOfEachFile))
+        {
+            try
+            {
+                files.Delete(oldest);
+            }
+            catch (Exception exception) when (exception.IsFileFailure())
+            {
+                Log.Warning($"{oldest} is one of the oldest copies of {name} and cannot be removed: {exception.Message}");
+            }
         }
     }
 }

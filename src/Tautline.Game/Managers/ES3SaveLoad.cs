@@ -89,17 +89,32 @@ public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>
     void Load()
     {
         var stored = store.Load<GameData>(GameDataKey);
-        Log.Info(stored is null ? "Init gameData" : "Load gameData");
+
+        // A save that cannot be opened is no first run: it may hold any amount of progress.
+        var isFirstRun = stored is null && !store.IsHeldBack;
+        if (stored is not null)
+        {
+            Log.Info("Load gameData");
+        }
+        else if (isFirstRun)
+        {
+            Log.Info("Init gameData");
+        }
+        else
+        {
+            Log.Error($"{SaveStore.FileName} could not be opened, so this game starts anew and plays on unsaved.");
+        }
+
         _gameData = stored ?? new GameData();
         Mend(_gameData);
-        if (stored is null)
+        if (isFirstRun)
         {
             store.Save(GameDataKey, _gameData);
         }
 
         var_ProgressNotKept.Value = store.NotKept is not null;
 
-        var_IsFirstSession.Value = stored is null;
+        var_IsFirstSession.Value = isFirstRun;
         game_Coins.Value = _gameData.Coins;
         game_CurrentLevelId.Value = _gameData.CurrentLevelId;
         game_CurrentSkinId.Value = _gameData.SkinId;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tautline.Driving;
 using Tautline.Game;
 using Tautline.Game.Managers;
@@ -49,6 +50,43 @@ public sealed class SaveTests
         Assert.Equal(damaged, files.Texts[Assert.Single(KeptAside(files, SaveStore.FileName))]);
         Assert.Equal(GoodRecord, files.Texts[SaveStore.BackupName]);
         Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.FileName} holds no readable record"));
+    }
+
+    [Theory]
+    [InlineData("""{"gameData": {"Coins": 77, "CurrentLevelId": 5, "UnlockSkins": [1, 4""", "is cut short", 77)]
+    [InlineData("""{"gameData": {"Coins": 77, "CurrentLevelId": 5, "Rated": tr""", "is cut short", 77)]
+    [InlineData("""{"gameData": {"Coins": 77, "CurrentLevelId": 5}""", "is cut short", 77)]
+    [InlineData("""{"gameData": {"Coins": 77, "CurrentLevelId": 5, ] """, "is damaged part way through", 77)]
+    [InlineData("""{"gameData": {"Coins": 77, "CurrentLevelId": 5}} } """, "is damaged part way through", 77)]
+    public void A_file_cut_short_keeps_each_field_read_whole_and_never_becomes_the_backup(
+        string stored, string damage, int coins)
+    {
+        var files = new MemoryFiles { Texts = { [SaveStore.FileName] = stored, [SaveStore.BackupName] = GoodRecord } };
+        using var game = Load(files);
+
+        game.Shared.event_SaveData.Raise();
+
+        Assert.False(game.Shared.var_IsFirstSession.Value);
+        Assert.Equal((coins, 5, false), (game.Saved!.Coins, game.Saved.CurrentLevelId, game.Saved.Rated));
+        Assert.Equal([1], game.Saved.UnlockSkins);
+        Assert.Empty(KeptAside(files, SaveStore.FileName));
+        Assert.Equal(GoodRecord, files.Texts[SaveStore.BackupName]);
+        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.FileName} {damage}, "));
+        Assert.Contains($"{SaveStore.FileName}: SkinId is missing and keeps the value of a new record, 1.", game.Logged.Messages);
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_put_aside_never_becomes_the_backup()
+    {
+        var files = new MemoryFiles { Texts = { [SaveStore.FileName] = "damaged", [SaveStore.BackupName] = GoodRecord } };
+        files.ReadOnlyNames[SaveStore.FileName] = true;
+        using var game = Load(files);
+
+        game.Shared.event_SaveData.Raise();
+
+        Assert.Equal(150, game.Shared.game_Coins.Value);
+        Assert.Equal(GoodRecord, files.Texts[SaveStore.BackupName]);
+        Assert.True(game.Shared.var_ProgressNotKept.Value);
     }
 
     [Theory]
@@ -104,6 +142,40 @@ public sealed class SaveTests
         Assert.DoesNotContain("damaged", files.Texts.GetValueOrDefault(PreferenceStore.FileName) ?? "");
     }
 
+    [Fact]
+    public void A_copy_put_aside_that_cannot_be_removed_stops_the_removal_of_none_of_the_others()
+    {
+        var files = new MemoryFiles { Texts = { [SaveStore.FileName] = "damaged", [SaveStore.BackupName] = GoodRecord } };
+        var earlier = Enumerable.Range(0, UnreadableFiles.KeptOfEachFile + 1)
+            .Select(second => $"{SaveStore.FileName}.20200101-00000{second}-000{UnreadableFiles.Suffix}")
+            .ToList();
+        earlier.ForEach(name => files.Texts[name] = "damaged earlier");
+        files.ReadOnlyNames[earlier[0]] = true;
+
+        using var game = Load(files);
+
+        var kept = KeptAside(files, SaveStore.FileName).ToList();
+        Assert.Equal([earlier[0], .. earlier[2..]], kept[..^1]);
+        Assert.Equal("damaged", files.Texts[kept[^1]]);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_and_has_no_backup_is_no_first_run_and_stays_as_it_is()
+    {
+        var files = new MemoryFiles { Texts = { [SaveStore.FileName] = GoodRecord } };
+        files.FailingReads[SaveStore.FileName] = MemoryFiles.Always;
+        using var game = Load(files);
+
+        game.Shared.event_SaveData.Raise();
+
+        Assert.False(game.Shared.var_IsFirstSession.Value);
+        Assert.True(game.Shared.var_ProgressNotKept.Value);
+        Assert.Equal((0, 1), (game.Shared.game_Coins.Value, game.Shared.game_CurrentLevelId.Value));
+        Assert.Equal(GoodRecord, files.Texts[SaveStore.FileName]);
+        Assert.DoesNotContain("Init gameData", game.Logged.Messages);
+        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{SaveStore.FileName} could not be opened"));
+    }
+
     [Theory]
     [InlineData(PatientReading.Attempts - 1, true)]
     [InlineData(MemoryFiles.Always, false)]
@@ -124,21 +196,23 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData(SaveStore.FileName, 150)]
-    [InlineData(SaveStore.BackupName, 9)]
-    public void A_folder_in_a_files_place_is_set_aside_and_saving_goes_on(string name, int coins)
+    [InlineData(SaveStore.FileName, "a folder", 150)]
+    [InlineData(SaveStore.BackupName, "a folder", 9)]
+    [InlineData(SaveStore.FileName, "a pipe", 150)]
+    [InlineData(PreferenceStore.FileName, "a socket", 9)]
+    public void What_is_not_a_file_in_a_files_place_is_set_aside_and_saving_goes_on(string name, string what, int coins)
     {
         const string Latest = """{"gameData": {"Coins": 9}}""";
         var files = new MemoryFiles { Texts = { [SaveStore.FileName] = Latest, [SaveStore.BackupName] = GoodRecord } };
         files.Texts.TryRemove(name, out _);
-        files.Folders[name] = true;
+        files.NotFiles[name] = what;
         using var game = Load(files);
 
         game.Shared.event_SaveData.Raise();
 
         Assert.Equal(coins, game.Saved!.Coins);
-        Assert.Single(files.Folders.Keys, aside => IsKeptAsideOf(name, aside));
-        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{name} is a folder, not a file"));
+        Assert.Single(files.NotFiles.Keys, aside => IsKeptAsideOf(name, aside));
+        Assert.Contains(game.Logged.Messages, message => message.StartsWith($"{name} is {what}, not a file"));
         Assert.False(game.Shared.var_ProgressNotKept.Value);
     }
 
@@ -175,6 +249,8 @@ public sealed class SaveTests
         game.Shared.event_SaveData.Raise();
 
         Assert.Equivalent(new GameData { Coins = 7, UnlockSkins = [1] }, game.Saved, strict: true);
+        Assert.Contains(
+            $"{SaveStore.FileName}: SpeedBuffCount is missing and keeps the value of a new record, 1.", game.Logged.Messages);
     }
 
     [Fact]
@@ -277,20 +353,56 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void On_disk_one_folder_serves_one_game_and_a_lock_left_behind_stops_none()
+    public void On_disk_a_pipe_is_never_opened_but_set_aside_and_a_full_folder_put_aside_earlier_is_removed()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        File.WriteAllText(Path.Combine(folder, FolderLock.FileName), "");
-
-        using (var first = FolderLock.TryTake(folder))
+        var files = new PlayerFolder(Directory.CreateTempSubdirectory().FullName);
+        File.WriteAllText(files.PathOf(SaveStore.BackupName), GoodRecord);
+        Process.Start("mkfifo", files.PathOf(SaveStore.FileName)).WaitForExit();
+        var oldest = files.PathOf($"{SaveStore.FileName}.20200101-000000-000{UnreadableFiles.Suffix}");
+        Directory.CreateDirectory(Path.Combine(oldest, "inside"));
+        for (var second = 1; second < UnreadableFiles.KeptOfEachFile; second++)
         {
-            Assert.Null(first!.Problem);
-            Assert.Null(FolderLock.TryTake(folder));
+            File.WriteAllText(files.PathOf($"{SaveStore.FileName}.20200101-00000{second}-000{UnreadableFiles.Suffix}"), "");
         }
 
-        using var next = FolderLock.TryTake(folder);
+        // On a thread of its own, so that a read that waits for a writer fails the test and stops no other.
+        var logged = new LogRecorder();
+        GameData? loaded = null;
+        var loading = new Thread(() =>
+        {
+            using var runtime = new Runtime(seed: 1, logged.Logger);
+            loaded = new SaveStore(files).Load<GameData>(ES3SaveLoad.GameDataKey);
+        })
+        { IsBackground = true };
+        loading.Start();
+
+        Assert.True(loading.Join(TimeSpan.FromSeconds(20)), "The pipe was opened.");
+        Assert.Equal(150, loaded!.Coins);
+        var setAside = $"{SaveStore.FileName} is a pipe, not a file, and is kept as ";
+        Assert.Contains(logged.Messages, message => message.StartsWith(setAside));
+        Assert.False(File.Exists(files.PathOf(SaveStore.FileName)));
+        Assert.False(Directory.Exists(oldest));
+        Assert.Equal(UnreadableFiles.KeptOfEachFile, files.Names().Count(name => IsKeptAsideOf(SaveStore.FileName, name)));
+        Directory.Delete(files.Folder, recursive: true);
+    }
+
+    [Fact]
+    public void On_disk_a_folder_in_the_locks_place_is_set_aside_one_folder_serves_one_game_and_a_lock_left_behind_stops_none()
+    {
+        var files = new PlayerFolder(Directory.CreateTempSubdirectory().FullName);
+        Directory.CreateDirectory(files.PathOf(FolderLock.FileName));
+
+        using (var first = FolderLock.TryTake(files))
+        {
+            Assert.Null(first!.Problem);
+            Assert.StartsWith($"{FolderLock.FileName} was a folder, not a file, and is kept as", first.SetAside);
+            Assert.Null(FolderLock.TryTake(files));
+        }
+
+        using var next = FolderLock.TryTake(files);
         Assert.NotNull(next);
-        Directory.Delete(folder, recursive: true);
+        Assert.Null(next.SetAside);
+        Directory.Delete(files.Folder, recursive: true);
     }
 
     [Theory]
