@@ -37,23 +37,18 @@ sealed class FrameRenderer : IDisposable
     /// <summary>Counts the textures sent to the graphics card, each of which may change pictures that did not move.</summary>
     public int TextureUploads => _textures.Uploads;
 
-    public void Draw(DrawList list, RenderTarget target)
-    {
-        Prepare(list, target);
-        DrawPicture(list, target);
-        EndFrame();
-    }
+    public void Draw(DrawList list, RenderTarget target) => Draw(list, target, [null]);
 
     /// <summary>Draws the picture again only inside some rectangles of the target, and leaves the rest as it was.</summary>
     public void DrawParts(DrawList list, RenderTarget target, ReadOnlySpan<Rect> parts)
     {
-        Prepare(list, target);
-        foreach (var part in parts)
+        Span<Rect?> limits = stackalloc Rect?[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
         {
-            DrawPicture(list, target.Within(part));
+            limits[i] = parts[i];
         }
 
-        EndFrame();
+        Draw(list, target, limits);
     }
 
     /// <summary>Lets the copies of assets age by a frame. Drawing one does so too.</summary>
@@ -75,6 +70,29 @@ sealed class FrameRenderer : IDisposable
         _textures.Dispose();
     }
 
+    // A part without a limit is the whole target.
+    void Draw(DrawList list, RenderTarget target, ReadOnlySpan<Rect?> parts)
+    {
+        Prepare(list, target);
+
+        // Every part's foreground goes first and then every part's layers, so that the targets change only once.
+        var foreground = list.Meshes.Length + list.World.Runs.Length > 0 ? ForegroundCanvas(target.Size) : null;
+        if (foreground is not null)
+        {
+            foreach (var part in parts)
+            {
+                DrawForeground(list, foreground.Target.Within(part));
+            }
+        }
+
+        foreach (var part in parts)
+        {
+            DrawLayers(list, target.Within(part), foreground);
+        }
+
+        EndFrame();
+    }
+
     void Prepare(DrawList list, RenderTarget target)
     {
         if (_size != target.Size)
@@ -87,9 +105,8 @@ sealed class FrameRenderer : IDisposable
         LoadTextures(list);
     }
 
-    void DrawPicture(DrawList list, RenderTarget target)
+    void DrawLayers(DrawList list, RenderTarget target, SmoothCanvas? foreground)
     {
-        var foreground = list.Meshes.Length + list.World.Runs.Length > 0 ? DrawForeground(list, target) : null;
         var unbent = list.Ripple is null ? null : Unbent(target.Size);
         (unbent?.Target ?? target).Begin(list.Background);
         if (foreground is not null)
@@ -115,13 +132,14 @@ sealed class FrameRenderer : IDisposable
 
     // This comes before the window's layers, so that those all go to a software driver in one batch. The driver hands its
     // threads a batch at each change of target, and each batch costs them a round of waking and waiting.
-    SmoothCanvas DrawForeground(DrawList list, RenderTarget target)
+    void DrawForeground(DrawList list, RenderTarget canvas)
     {
-        _foreground ??= new SmoothCanvas(_gl, target.Size.Width, target.Size.Height);
-        _foreground.Target.Within(target.Limit).Begin(color: default);
+        canvas.Begin(color: default);
         _world.Draw(list, backdrop: false);
-        return _foreground;
     }
+
+    SmoothCanvas ForegroundCanvas((int Width, int Height) size) =>
+        _foreground ??= new SmoothCanvas(_gl, size.Width, size.Height);
 
     // While a ripple plays, the world is drawn aside rather than copied out of the target afterwards, which would cost the
     // driver's threads another batch.
