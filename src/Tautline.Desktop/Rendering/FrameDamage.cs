@@ -21,10 +21,13 @@ sealed class FrameDamage
     // Room for smoothed edges, filtered textures and the sample pattern of multisampling, in pixels.
     const float Margin = 3;
 
+    // Past so many small changes the picture has changed all over, and merging them would cost more than drawing it.
+    const int MostDamages = 128;
+
     List<Print> _last = [];
     List<Print> _current = [];
-    Vertex[] _lastWorld = [];
-    Vertex[] _lastScreen = [];
+    readonly KeptVertices _lastWorld = new();
+    readonly KeptVertices _lastScreen = new();
     readonly List<Rect> _parts = [];
     int _lastScene;
     bool _hasMeasured;
@@ -53,13 +56,13 @@ sealed class FrameDamage
         if (!IsWhole)
         {
             var picture = new Rect(0, 0, size.Width, size.Height);
-            var world = new Shapes(list.World.Vertices, _lastWorld, size, viewProjection);
-            var screen = new Shapes(list.Screen.Vertices, _lastScreen, size, Matrix4x4.Identity);
+            var world = new Shapes(list.World.Vertices, _lastWorld.Span, size, viewProjection);
+            var screen = new Shapes(list.Screen.Vertices, _lastScreen.Span, size, Matrix4x4.Identity);
             FindParts(picture, list.Meshes.Length, list.Meshes.Length + list.World.Runs.Length, world, screen);
         }
 
-        Keep(list.World.Vertices, ref _lastWorld);
-        Keep(list.Screen.Vertices, ref _lastScreen);
+        _lastWorld.Keep(list.World.Vertices);
+        _lastScreen.Keep(list.Screen.Vertices);
         return CollectionsMarshal.AsSpan(_parts);
     }
 
@@ -71,6 +74,10 @@ sealed class FrameDamage
         hash.Add(list.Background);
         hash.Add(list.Ripple is not null);
         hash.Add(textureUploads);
+
+        // A print is compared with the one at its place in the last list, so the lists must split alike.
+        hash.Add(list.Meshes.Length);
+        hash.Add(list.World.Runs.Length);
         return hash.ToHashCode();
     }
 
@@ -95,16 +102,6 @@ sealed class FrameDamage
         hash.AddBytes(MemoryMarshal.AsBytes(material.Palette.AsSpan()));
         hash.Add(material.Pattern);
         hash.Add(material.OutlineWidth);
-    }
-
-    static void Keep(ReadOnlySpan<Vertex> vertices, ref Vertex[] copy)
-    {
-        if (copy.Length != vertices.Length)
-        {
-            copy = new Vertex[vertices.Length];
-        }
-
-        vertices.CopyTo(copy);
     }
 
     static Rect ToPixels(in Bounds bounds, (int Width, int Height) size, in Matrix4x4 toDevice)
@@ -175,6 +172,12 @@ sealed class FrameDamage
             {
                 AddShapeDamage(last, current, i < firstScreenShape ? world : screen, picture);
             }
+
+            if (_parts.Count > MostDamages)
+            {
+                IsWhole = true;
+                return;
+            }
         }
 
         MergeParts(PartCost * AreaOf(picture));
@@ -192,7 +195,7 @@ sealed class FrameDamage
     {
         var (lastFirst, lastCount) = last.Vertices;
         var (first, count) = current.Vertices;
-        var lastVertices = shapes.Last.AsSpan(lastFirst, lastCount);
+        var lastVertices = shapes.Last.Slice(lastFirst, lastCount);
         var vertices = shapes.Current.Slice(first, count);
         if (last.State != current.State || lastCount != count)
         {
@@ -260,18 +263,38 @@ sealed class FrameDamage
 
     delegate void HashState<TState>(ref HashCode hash, TState state);
 
+    /// <summary>A copy of the last frame's vertices, in an array that only grows, so that a frame allocates nothing.</summary>
+    sealed class KeptVertices
+    {
+        Vertex[] _vertices = [];
+        int _count;
+
+        public ReadOnlySpan<Vertex> Span => _vertices.AsSpan(0, _count);
+
+        public void Keep(ReadOnlySpan<Vertex> vertices)
+        {
+            if (_vertices.Length < vertices.Length)
+            {
+                _vertices = new Vertex[vertices.Length * 2];
+            }
+
+            vertices.CopyTo(_vertices);
+            _count = vertices.Length;
+        }
+    }
+
     /// <param name="State">For a run of shapes, the hash of what its triangles share.</param>
     /// <param name="Vertices">For a run of shapes, where its triangles are.</param>
     readonly record struct Print(int Hash, int State, Rect Area, (int First, int Count) Vertices);
 
-    readonly ref struct Shapes(ReadOnlySpan<Vertex> current, Vertex[] last, (int, int) size, in Matrix4x4 toDevice)
+    readonly ref struct Shapes(ReadOnlySpan<Vertex> current, ReadOnlySpan<Vertex> last, (int, int) size, in Matrix4x4 toDevice)
     {
         readonly (int, int) _size = size;
         readonly Matrix4x4 _toDevice = toDevice;
 
         public ReadOnlySpan<Vertex> Current { get; } = current;
 
-        public Vertex[] Last { get; } = last;
+        public ReadOnlySpan<Vertex> Last { get; } = last;
 
         public Rect AreaOf(ReadOnlySpan<Vertex> corners)
         {

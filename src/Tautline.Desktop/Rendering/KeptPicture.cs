@@ -13,6 +13,9 @@ sealed class KeptPicture(GL gl, FrameRenderer renderer) : IDisposable
     bool _keptIsCurrent;
     bool _wasWhole;
 
+    /// <summary>Whether the last two pictures differed all over, as they do in play.</summary>
+    public bool ChangesAllOver => _wasWhole;
+
     public void Draw(DrawList list, RenderTarget target)
     {
         if (_kept is not null && _kept.Texture.Size != target.Size)
