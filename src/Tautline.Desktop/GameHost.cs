@@ -9,16 +9,10 @@ namespace Tautline.Desktop;
 /// <summary>Runs a game in a window: events and elapsed time in, a picture out.</summary>
 sealed class GameHost : IDisposable
 {
-    // A screen that waits for the player changes in a few small places, and slowly: drawn at half the rate, it looks the
-    // same and costs half as much. A touch, or a picture that changes all over, brings the full rate back at once.
-    const int WaitingFrameRate = 30;
-    static readonly TimeSpan StillnessBeforeWaiting = TimeSpan.FromSeconds(1);
-
     readonly GlWindow _window;
     readonly Runtime _runtime;
     readonly WindowEvents _events;
     readonly FrameRenderer _renderer;
-    readonly KeptPicture _picture;
     readonly FrameLimiter _limiter = new();
     readonly ShrinkWatch _shrinkWatch = new();
     readonly long _started = Stopwatch.GetTimestamp();
@@ -33,7 +27,6 @@ sealed class GameHost : IDisposable
         _events = new WindowEvents(window, _runtime);
         game.HostPreparation = _warmUp.Completion;
         _renderer = new FrameRenderer(window.Gl, waitsForBakes: false);
-        _picture = new KeptPicture(window.Gl, _renderer);
         FitScreen();
         _runtime.Log.Info($"Drawing {_area.Width} x {_area.Height} with {window.Gl.GetStringS(StringName.Renderer)}.");
     }
@@ -43,7 +36,7 @@ sealed class GameHost : IDisposable
     {
         while (!_events.CloseRequested && !signals.Received && _runtime.FatalError is null)
         {
-            var elapsed = _limiter.WaitForFrame(IsWaitingForPlayer ? WaitingFrameRate : _runtime.TargetFrameRate);
+            var elapsed = _limiter.WaitForFrame(_runtime.TargetFrameRate);
             TakeEvents();
             if (_events.IsMinimised)
             {
@@ -57,10 +50,6 @@ sealed class GameHost : IDisposable
             GiveBackWhenShrunk();
         }
     }
-
-    bool IsWaitingForPlayer =>
-        _warmUp.Completion.IsCompleted && !_picture.ChangesAllOver && !_runtime.Pointer.IsHeld
-        && Stopwatch.GetElapsedTime(_events.LastInput) > StillnessBeforeWaiting;
 
     /// <summary>What comes before the game's step.</summary>
     public void TakeEvents()
@@ -80,18 +69,14 @@ sealed class GameHost : IDisposable
             _window.Clear();
         }
 
-        _picture.Draw(_list, target);
+        _renderer.Draw(_list, target);
         _window.Swap();
     }
 
     /// <summary>In place of <see cref="Draw"/>, for a frame that nobody needs to see.</summary>
     public void SkipDrawing() => _renderer.EndFrame();
 
-    public void Dispose()
-    {
-        _picture.Dispose();
-        _renderer.Dispose();
-    }
+    public void Dispose() => _renderer.Dispose();
 
     void GiveBackWhenShrunk()
     {

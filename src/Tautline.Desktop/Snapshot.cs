@@ -17,10 +17,6 @@ public static class Snapshot
     /// <summary>Draws a list that was filled by hand, which needs no game.</summary>
     public static Pixels Take(DrawList list, int width, int height) => Shared.Value.Draw(list, width, height);
 
-    /// <summary>Draws a list as the player's window does: again only where it differs from the last list drawn so.</summary>
-    public static Pixels TakeRedrawn(DrawList list, int width, int height) =>
-        Shared.Value.Draw(list, width, height, redrawn: true);
-
     /// <summary>Writes the game's picture as a PNG file, making its folder when it is missing.</summary>
     public static void Save(string path) => Save(Take(), path);
 
@@ -40,16 +36,14 @@ public static class Snapshot
         readonly GlWindow _window = GlWindow.OpenOffscreen();
         readonly DrawList _collected = new();
         readonly FrameRenderer _renderer;
-        readonly KeptPicture _kept;
 
         public Studio()
         {
             _renderer = new FrameRenderer(_window.Gl, waitsForBakes: true);
-            _kept = new KeptPicture(_window.Gl, _renderer);
             _window.ReleaseCurrent();
         }
 
-        public Pixels Draw(DrawList? list, int width, int height, bool redrawn = false)
+        public Pixels Draw(DrawList? list, int width, int height)
         {
             lock (_turn)
             {
@@ -62,15 +56,7 @@ public static class Snapshot
                 try
                 {
                     using var canvas = new TextureCanvas(_window.Gl, width, height);
-                    if (redrawn)
-                    {
-                        _kept.Draw(list ?? _collected, canvas.Target);
-                    }
-                    else
-                    {
-                        _renderer.Draw(list ?? _collected, canvas.Target);
-                    }
-
+                    _renderer.Draw(list ?? _collected, canvas.Target);
                     return canvas.Target.ReadPixels();
                 }
                 finally

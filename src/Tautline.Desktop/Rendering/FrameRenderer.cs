@@ -34,21 +34,33 @@ sealed class FrameRenderer : IDisposable
         _screen = new ScreenPass(gl, _shapes);
     }
 
-    /// <summary>Counts the textures sent to the graphics card, each of which may change pictures that did not move.</summary>
-    public int TextureUploads => _textures.Uploads;
-
-    public void Draw(DrawList list, RenderTarget target) => Draw(list, target, [null]);
-
-    /// <summary>Draws the picture again only inside some rectangles of the target, and leaves the rest as it was.</summary>
-    public void DrawParts(DrawList list, RenderTarget target, ReadOnlySpan<Rect> parts)
+    public void Draw(DrawList list, RenderTarget target)
     {
-        Span<Rect?> limits = stackalloc Rect?[parts.Length];
-        for (var i = 0; i < parts.Length; i++)
+        if (_size != target.Size)
         {
-            limits[i] = parts[i];
+            ReleaseCanvases();
+            _size = target.Size;
         }
 
-        Draw(list, target, limits);
+        _textures.ScreenWidth = target.Size.Width;
+        LoadTextures(list);
+
+        var foreground = list.Meshes.Length + list.World.Runs.Length > 0 ? DrawForeground(list, target.Size) : null;
+        var unbent = list.Ripple is null ? null : Unbent(target.Size);
+        (unbent?.Target ?? target).Begin(list.Background);
+        if (foreground is not null)
+        {
+            _world.Draw(list, backdrop: true);
+            _cover.Overlay(foreground);
+        }
+
+        if (unbent is not null && list.Ripple is { } ripple)
+        {
+            Bend(target, unbent, ripple);
+        }
+
+        _screen.Draw(list.Screen, target);
+        EndFrame();
     }
 
     /// <summary>Lets the copies of assets age by a frame. Drawing one does so too.</summary>
@@ -70,59 +82,6 @@ sealed class FrameRenderer : IDisposable
         _textures.Dispose();
     }
 
-    // A part without a limit is the whole target.
-    void Draw(DrawList list, RenderTarget target, ReadOnlySpan<Rect?> parts)
-    {
-        Prepare(list, target);
-
-        // Every part's foreground goes first and then every part's layers, so that the targets change only once.
-        var foreground = list.Meshes.Length + list.World.Runs.Length > 0 ? ForegroundCanvas(target.Size) : null;
-        if (foreground is not null)
-        {
-            foreach (var part in parts)
-            {
-                DrawForeground(list, foreground.Target.Within(part));
-            }
-        }
-
-        foreach (var part in parts)
-        {
-            DrawLayers(list, target.Within(part), foreground);
-        }
-
-        EndFrame();
-    }
-
-    void Prepare(DrawList list, RenderTarget target)
-    {
-        if (_size != target.Size)
-        {
-            ReleaseCanvases();
-            _size = target.Size;
-        }
-
-        _textures.ScreenWidth = target.Size.Width;
-        LoadTextures(list);
-    }
-
-    void DrawLayers(DrawList list, RenderTarget target, SmoothCanvas? foreground)
-    {
-        var unbent = list.Ripple is null ? null : Unbent(target.Size);
-        (unbent?.Target ?? target).Begin(list.Background);
-        if (foreground is not null)
-        {
-            _world.Draw(list, backdrop: true);
-            _cover.Overlay(foreground);
-        }
-
-        if (unbent is not null && list.Ripple is { } ripple)
-        {
-            Bend(target, unbent, ripple);
-        }
-
-        _screen.Draw(list.Screen, target);
-    }
-
     void ReleaseCanvases()
     {
         _foreground?.Dispose();
@@ -132,14 +91,13 @@ sealed class FrameRenderer : IDisposable
 
     // This comes before the window's layers, so that those all go to a software driver in one batch. The driver hands its
     // threads a batch at each change of target, and each batch costs them a round of waking and waiting.
-    void DrawForeground(DrawList list, RenderTarget canvas)
+    SmoothCanvas DrawForeground(DrawList list, (int Width, int Height) size)
     {
-        canvas.Begin(color: default);
-        _world.Draw(list, backdrop: false);
-    }
-
-    SmoothCanvas ForegroundCanvas((int Width, int Height) size) =>
         _foreground ??= new SmoothCanvas(_gl, size.Width, size.Height);
+        _foreground.Target.Begin(color: default);
+        _world.Draw(list, backdrop: false);
+        return _foreground;
+    }
 
     // While a ripple plays, the world is drawn aside rather than copied out of the target afterwards, which would cost the
     // driver's threads another batch.

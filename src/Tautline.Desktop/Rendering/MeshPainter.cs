@@ -9,7 +9,7 @@ sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
     const int FramesKept = 120;
 
     /// <summary>Outlines are measured in the world, so they grow with a figure when the camera closes in.</summary>
-    internal const float WorldUnitsPerOutlineWidth = 0.008f;
+    const float WorldUnitsPerOutlineWidth = 0.008f;
 
     readonly ShaderVariants _shaders = new(gl, "mesh");
     readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh), FramesKept);

@@ -18,9 +18,6 @@ readonly struct RenderTarget : IDisposable
 
     public (int Width, int Height) Size { get; }
 
-    /// <summary>The rectangle of its pixels outside which nothing is drawn, clearing included, when there is one.</summary>
-    public Rect? Limit { get; private init; }
-
     /// <summary>It owns nothing, and need not be released.</summary>
     public static RenderTarget InWindow(GL gl, Letterbox area) =>
         new(gl, Window, depth: 0, (area.X, area.Y), (area.Width, area.Height));
@@ -39,14 +36,10 @@ readonly struct RenderTarget : IDisposable
         return target;
     }
 
-    /// <summary>The same target, drawn into only inside a rectangle of its pixels.</summary>
-    public RenderTarget Within(Rect? limit) => this with { Limit = limit };
-
     public void Bind()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(_corner.X, _corner.Y, (uint)Size.Width, (uint)Size.Height);
-        Clip(null);
     }
 
     /// <summary>Binds it and empties its colour, depth and stencil.</summary>
@@ -60,16 +53,11 @@ readonly struct RenderTarget : IDisposable
         Clip(null);
     }
 
-    /// <summary>Keeps what is drawn next inside a rectangle of its pixels, or lifts that, within the target's limit.</summary>
+    /// <summary>Keeps what is drawn next inside a rectangle of its pixels, or lifts that limit.</summary>
     public void Clip(Rect? clip)
     {
-        var limited = (clip, Limit) switch
-        {
-            ({ } inner, { } outer) => inner.Intersection(outer),
-            _ => clip ?? Limit,
-        };
-        _gl.Switch(EnableCap.ScissorTest, limited is not null);
-        if (limited is { } rect)
+        _gl.Switch(EnableCap.ScissorTest, clip is not null);
+        if (clip is { } rect)
         {
             var min = Vector2.Round(rect.Min);
             var size = Vector2.Max(Vector2.Zero, Vector2.Round(rect.Max) - min);
@@ -80,15 +68,12 @@ readonly struct RenderTarget : IDisposable
     /// <summary>Copies the picture to another target of the same size, averaging its samples.</summary>
     public void CopyTo(RenderTarget other)
     {
-        var ((x, y), (width, height), (toX, toY)) = (_corner, Size, other._corner);
-
-        // A copy heeds the scissor as drawing does.
-        _gl.Disable(EnableCap.ScissorTest);
+        var ((x, y), (toX, toY), (width, height)) = (_corner, other._corner, Size);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._framebuffer);
         _gl.BlitFramebuffer(
-            x, y, x + width, y + height, toX, toY, toX + width, toY + height, ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest);
+            x, y, x + width, y + height, toX, toY, toX + width, toY + height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Pixels ReadPixels()

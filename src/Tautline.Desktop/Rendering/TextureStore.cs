@@ -22,19 +22,12 @@ sealed class TextureStore : IDisposable
         _small = new GpuCache<Texture, GpuTexture>(Upload, FramesKeptIfSmall);
         _waitsForBakes = waitsForBakes;
 
-        GpuTexture Upload(Texture texture)
-        {
-            Uploads++;
-            return texture.Model is null
-                ? GpuTexture.From(gl, PixelsOf(texture), texture.Repeats, texture.Mipmapped)
-                : drawModel(texture);
-        }
+        GpuTexture Upload(Texture texture) => texture.Model is null
+            ? GpuTexture.From(gl, PixelsOf(texture), texture.Repeats, texture.Mipmapped)
+            : drawModel(texture);
     }
 
     public int ScreenWidth { get; set; }
-
-    /// <summary>How many copies have been made so far.</summary>
-    public int Uploads { get; private set; }
 
     public GpuTexture Get(Texture texture)
     {

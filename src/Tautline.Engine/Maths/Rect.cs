@@ -21,16 +21,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 center, Vector2 size) => Between(center - size / 2, center + size / 2);
 
-    /// <summary>The part that both cover, which is empty where they do not meet.</summary>
-    public Rect Intersection(Rect other)
-    {
-        var min = Vector2.Max(Min, other.Min);
-        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
-    }
-
-    /// <summary>The smallest rectangle that holds both.</summary>
-    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= Max.X && point.Y >= Y && point.Y <= Max.Y;

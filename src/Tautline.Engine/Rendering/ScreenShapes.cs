@@ -32,7 +32,13 @@ public sealed class ScreenShapes : ShapeBuffer<ScreenShapeState>
     /// <summary>Keeps what follows inside a rectangle. Cheaper than a mask.</summary>
     public void PushClip(Rect rect)
     {
-        _clips.Push(_clips.TryPeek(out var outer) ? rect.Intersection(outer) : rect);
+        if (_clips.TryPeek(out var outer))
+        {
+            var min = Vector2.Max(rect.Min, outer.Min);
+            rect = Rect.Between(min, Vector2.Max(min, Vector2.Min(rect.Max, outer.Max)));
+        }
+
+        _clips.Push(rect);
     }
 
     public void PopClip() => _clips.Pop();
