@@ -45,12 +45,14 @@ sealed class FrameRenderer : IDisposable
         _textures.ScreenWidth = target.Size.Width;
         LoadTextures(list);
 
-        var foreground = list.Meshes.Length + list.World.Runs.Length > 0 ? DrawForeground(list, target.Size) : null;
         var unbent = list.Ripple is null ? null : Unbent(target.Size);
-        (unbent?.Target ?? target).Begin(list.Background);
-        if (foreground is not null)
+        var world = unbent?.Target ?? target;
+        world.Begin(list.Background);
+        if (list.Meshes.Length + list.World.Runs.Length > 0)
         {
             _world.Draw(list, backdrop: true);
+            var foreground = DrawForeground(list, target.Size);
+            world.Bind();
             _cover.Overlay(foreground);
         }
 
@@ -89,8 +91,9 @@ sealed class FrameRenderer : IDisposable
         (_foreground, _unbent) = (null, null);
     }
 
-    // This comes before the window's layers, so that those all go to a software driver in one batch. The driver hands its
-    // threads a batch at each change of target, and each batch costs them a round of waking and waiting.
+    // The backdrop comes first, so that a software driver's threads fill its pixels while this thread poses the figures.
+    // Laying the foreground over it waits for the foreground's picture; drawn the other way round, that wait would also
+    // take in a batch for the backdrop alone.
     SmoothCanvas DrawForeground(DrawList list, (int Width, int Height) size)
     {
         _foreground ??= new SmoothCanvas(_gl, size.Width, size.Height);
