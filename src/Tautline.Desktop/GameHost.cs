@@ -9,6 +9,11 @@ namespace Tautline.Desktop;
 /// <summary>Runs a game in a window: events and elapsed time in, a picture out.</summary>
 sealed class GameHost : IDisposable
 {
+    // A screen that waits for the player moves in a few small places, and slowly, so half the rate looks the same there
+    // and costs half as much. Any touch brings the full rate back at once.
+    const int WaitingFrameRate = 30;
+    static readonly TimeSpan StillnessBeforeWaiting = TimeSpan.FromSeconds(1);
+
     readonly GlWindow _window;
     readonly Runtime _runtime;
     readonly WindowEvents _events;
@@ -36,7 +41,7 @@ sealed class GameHost : IDisposable
     {
         while (!_events.CloseRequested && !signals.Received && _runtime.FatalError is null)
         {
-            var elapsed = _limiter.WaitForFrame(_runtime.TargetFrameRate);
+            var elapsed = _limiter.WaitForFrame(IsWaiting ? WaitingFrameRate : _runtime.TargetFrameRate);
             TakeEvents();
             if (_events.IsMinimised)
             {
@@ -50,6 +55,10 @@ sealed class GameHost : IDisposable
             GiveBackWhenShrunk();
         }
     }
+
+    bool IsWaiting =>
+        _runtime.IsWaitingForPlayer && !_runtime.Pointer.IsHeld
+        && Stopwatch.GetElapsedTime(_events.LastInput) > StillnessBeforeWaiting;
 
     /// <summary>What comes before the game's step.</summary>
     public void TakeEvents()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,6 +12,9 @@ sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
     public bool CloseRequested { get; private set; }
 
     public bool IsMinimised { get; private set; }
+
+    /// <summary>The clock's reading at the last press, release or move of the pointer.</summary>
+    public long LastInput { get; private set; } = Stopwatch.GetTimestamp();
 
     public void Poll(Letterbox area)
     {
@@ -33,12 +37,15 @@ sealed unsafe class WindowEvents(GlWindow window, Runtime runtime)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 runtime.Pointer.Press(ToScreen(happening.button.x, happening.button.y, area));
+                LastInput = Stopwatch.GetTimestamp();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 runtime.Pointer.Release(ToScreen(happening.button.x, happening.button.y, area));
+                LastInput = Stopwatch.GetTimestamp();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 runtime.Pointer.Move(ToScreen(happening.motion.x, happening.motion.y, area));
+                LastInput = Stopwatch.GetTimestamp();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 runtime.Pointer.Lose();

@@ -48,6 +48,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The frames a second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Set while the screen only waits for the player to start, so that the host may draw it less often.</summary>
+    public bool IsWaitingForPlayer { get; set; }
+
     /// <summary>Set when the game cannot go on: the host shows it and ends the program.</summary>
     public string? FatalError { get; private set; }
 

@@ -77,6 +77,10 @@ public sealed class HomePanel : Panel
     // The screen is up before anything shows it, at the start of a run.
     protected override void OnStart() => TellWhetherProgressIsKept();
 
+    protected override void OnEnable() => Runtime.Current.IsWaitingForPlayer = true;
+
+    protected override void OnDisable() => Runtime.Current.IsWaitingForPlayer = false;
+
     void TellWhetherProgressIsKept()
     {
         var tells = var_ProgressNotKept.Value && !_hasToldOfUnkeptProgress;

@@ -42,6 +42,19 @@ public sealed class HomeAndTutorialTests() : ScreenTest(closedTutorial: false)
     }
 
     [Fact]
+    public void The_home_screen_waits_for_the_player_only_while_it_is_up()
+    {
+        var runtime = Game.Game.Runtime;
+        Assert.True(runtime.IsWaitingForPlayer);
+
+        Game.Tap(Screen.Size * 0.95f);
+        Game.Run(1.4f);
+
+        Assert.True(Game.IsShowing(PanelName.Tutorial));
+        Assert.False(runtime.IsWaitingForPlayer);
+    }
+
+    [Fact]
     public void Showing_the_home_screen_during_its_exit_brings_it_back_whole()
     {
         var home = Find<HomePanel>();
