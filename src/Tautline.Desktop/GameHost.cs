@@ -9,11 +9,6 @@ namespace Tautline.Desktop;
 /// <summary>Runs a game in a window: events and elapsed time in, a picture out.</summary>
 sealed class GameHost : IDisposable
 {
-    // A screen that waits for the player moves in a few small places, and slowly, so half the rate looks the same there
-    // and costs half as much. Any touch brings the full rate back at once.
-    const int WaitingFrameRate = 30;
-    static readonly TimeSpan StillnessBeforeWaiting = TimeSpan.FromSeconds(1);
-
     readonly GlWindow _window;
     readonly Runtime _runtime;
     readonly WindowEvents _events;
@@ -23,6 +18,7 @@ sealed class GameHost : IDisposable
     readonly long _started = Stopwatch.GetTimestamp();
     readonly ShaderWarmUp _warmUp = new();
     readonly DrawList _list = new();
+    readonly WaitingPace _pace;
     Letterbox _area;
 
     public GameHost(GlWindow window, TautlineGame game)
@@ -30,6 +26,7 @@ sealed class GameHost : IDisposable
         _window = window;
         _runtime = game.Runtime;
         _events = new WindowEvents(window, _runtime);
+        _pace = new WaitingPace(_runtime);
         game.HostPreparation = _warmUp.Completion;
         _renderer = new FrameRenderer(window.Gl, waitsForBakes: false);
         FitScreen();
@@ -39,26 +36,31 @@ sealed class GameHost : IDisposable
     /// <summary>Returns when the window is closed, a signal asks for it, or the game cannot go on.</summary>
     public void Run(QuitSignals signals)
     {
+        var unstepped = 0f;
         while (!_events.CloseRequested && !signals.Received && _runtime.FatalError is null)
         {
-            var elapsed = _limiter.WaitForFrame(IsWaiting ? WaitingFrameRate : _runtime.TargetFrameRate);
+            var elapsed = _limiter.WaitForFrame(_runtime.TargetFrameRate);
             TakeEvents();
             if (_events.IsMinimised)
             {
                 WindowEvents.WaitForNext();
                 _limiter.Restart();
+                unstepped = 0;
                 continue;
             }
 
-            _runtime.Step(elapsed);
+            unstepped += elapsed;
+            if (_pace.LeavesOut(Stopwatch.GetElapsedTime(_started), Stopwatch.GetElapsedTime(_started, _events.LastInput)))
+            {
+                continue;
+            }
+
+            _runtime.Step(unstepped);
+            unstepped = 0;
             Draw();
             GiveBackWhenShrunk();
         }
     }
-
-    bool IsWaiting =>
-        _runtime.IsWaitingForPlayer && !_runtime.Pointer.IsHeld
-        && Stopwatch.GetElapsedTime(_events.LastInput) > StillnessBeforeWaiting;
 
     /// <summary>What comes before the game's step.</summary>
     public void TakeEvents()
