@@ -26,7 +26,8 @@ sealed class WaitingPace(Runtime runtime)
         }
 
         _wasWaiting = isWaiting;
-        var isStill = isWaiting && !runtime.Pointer.IsHeld && now - (lastInput > _waitingSince ? lastInput : _waitingSince) > Stillness;
+        var stillSince = lastInput > _waitingSince ? lastInput : _waitingSince;
+        var isStill = isWaiting && !runtime.Pointer.IsHeld && now - stillSince > Stillness;
         _leftOutLast = isStill && !_leftOutLast;
         return _leftOutLast;
     }

@@ -28,7 +28,9 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
     /// <summary>Why the latest progress is not on disk; none while it is.</summary>
     public string? NotKept { get; private set; }
 
-    /// <summary>Set when a file that may hold the latest progress could not be opened: no save of this run is written.</summary>
+    /// <summary>
+    /// Set when a file that may hold the latest progress could not be opened; no save of this run is then written.
+    /// </summary>
     public bool IsHeldBack => _heldBack is not null;
 
     /// <summary>None when neither the file nor its backup holds a record under the key.</summary>

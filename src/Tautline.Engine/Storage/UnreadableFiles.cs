@@ -38,7 +38,8 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
     }
 
     /// <summary>
-    /// As <see cref="IPlayerFiles.Replace"/>, but what stands in the place of the file or its temporary file is set aside first.
+    /// As <see cref="IPlayerFiles.Replace"/>, but whatever stands in the place of the file or of its temporary file is set
+    /// aside first.
     /// </summary>
     public void Replace(string name, string text)
     {
@@ -56,7 +57,6 @@ public sealed class UnreadableFiles(IPlayerFiles files, TimeProvider clock)
             }
         }
     }
-
 
     static string NameAt(string name, DateTimeOffset time) =>
         $"{name}.{time.ToString(StampFormat, CultureInfo.InvariantCulture)}{Suffix}";
