@@ -17,7 +17,7 @@ public sealed class TautlineGame : IDisposable
         Runtime = new Runtime(setup.Seed, setup.Log);
         try
         {
-            Preferences = new PreferenceStore(setup.Files);
+            Preferences = new PreferenceStore(setup.Files, setup.Log);
             Services = new LocalServices(ProviderStock.For(setup.Settings), setup.Files, Preferences, setup.Browse);
             setup.Settings.SetStartingValues(Shared);
 

@@ -21,11 +21,14 @@ if (folderLock is null)
 
 LoadingLayout.Warm();
 
-using var logFile = new LogFile(files.PathOf(LogName));
+using var logFile = new LogFile(files, LogName);
 var log = new Logger(logFile.Write);
-if (folderLock.SetAside is { } setAside)
+foreach (var setAside in new[] { folderLock.SetAside, logFile.SetAside })
 {
-    log.Warning(setAside);
+    if (setAside is not null)
+    {
+        log.Warning(setAside);
+    }
 }
 
 if (folderLock.Problem is { } problem)
@@ -49,9 +52,10 @@ try
     if (runtime.FatalError is { } reason)
     {
         // The box waits until somebody closes it, so the reason is written first and a signal may end the wait.
-        Console.Error.WriteLine(reason);
+        var sentence = $"Tautline cannot go on ({reason}), and {files.PathOf(LogName)} tells why.";
+        Console.Error.WriteLine(sentence);
         signals.Dispose();
-        window.ShowError(reason);
+        window.ShowError(sentence);
         return Failure;
     }
 

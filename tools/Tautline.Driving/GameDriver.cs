@@ -88,7 +88,7 @@ public sealed partial class GameDriver : IDisposable
     public bool IsLost => IsFinished && !_lastFinishWasWin;
 
     /// <summary>What a restart would load.</summary>
-    public GameData? Saved => new SaveStore(Files).Load<GameData>(ES3SaveLoad.GameDataKey);
+    public GameData? Saved => new SaveStore(Files, Logged.Logger).Load<GameData>(ES3SaveLoad.GameDataKey);
 
     /// <summary>A game that has loaded and waits on the home screen.</summary>
     public static GameDriver AtHome(GameOptions options)
@@ -167,7 +167,7 @@ public sealed partial class GameDriver : IDisposable
         Services.Switchboard.Script = options.Services;
         if (options.Save is { } save)
         {
-            new SaveStore(Files).Save(ES3SaveLoad.GameDataKey, save);
+            new SaveStore(Files, Logged.Logger).Save(ES3SaveLoad.GameDataKey, save);
         }
 
         var lifetime = GameObject.Create(nameof(GameDriver));

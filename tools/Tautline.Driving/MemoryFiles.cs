@@ -19,16 +19,31 @@ public sealed class MemoryFiles : IPlayerFiles
     /// <summary>By name, how many reads to come fail as if another program held the file.</summary>
     public ConcurrentDictionary<string, int> FailingReads { get; } = new();
 
+    /// <summary>By name, what every read throws, such as a refusal for a file that the player may not read.</summary>
+    public ConcurrentDictionary<string, Func<Exception>> Faults { get; } = new();
+
+    /// <summary>By name, how many times it was read.</summary>
+    public ConcurrentDictionary<string, int> Reads { get; } = new();
+
+    /// <summary>The names written, moved or removed, in order.</summary>
+    public ConcurrentQueue<string> Written { get; } = new();
+
     /// <summary>By name, what stands in place of a file: "a folder", "a pipe" and their like.</summary>
     public ConcurrentDictionary<string, string> NotFiles { get; } = new();
 
     public string? Read(string name)
     {
+        Reads.AddOrUpdate(name, 1, (_, count) => count + 1);
         RequireFileOrNothing(name);
+        if (Faults.TryGetValue(name, out var fault))
+        {
+            throw fault();
+        }
+
         if (FailingReads.TryGetValue(name, out var failures) && failures > 0)
         {
             FailingReads[name] = failures == Always ? Always : failures - 1;
-            throw new IOException($"{name} is held by another program.");
+            throw FileFailures.HeldByAnother($"{name} is held by another program.");
         }
 
         return Texts.GetValueOrDefault(name);
@@ -36,7 +51,7 @@ public sealed class MemoryFiles : IPlayerFiles
 
     public void Replace(string name, string text)
     {
-        RequireWritable();
+        RequireWritable(name);
         RequireFileOrNothing(name);
         if (ReadOnlyNames.ContainsKey(name))
         {
@@ -48,19 +63,19 @@ public sealed class MemoryFiles : IPlayerFiles
 
     public long Append(string name, string text)
     {
-        RequireWritable();
+        RequireWritable(name);
         return Texts.AddOrUpdate(name, text, (_, old) => old + text).Length;
     }
 
     public void Rename(string name, string newName)
     {
-        RequireWritable();
+        RequireWritable(name);
         Texts[newName] = Texts.TryRemove(name, out var text) ? text : throw new FileNotFoundException(name);
     }
 
     public void SetAside(string name, string newName)
     {
-        RequireWritable();
+        RequireWritable(name);
         RequireRemovable(name);
         if (NotFiles.TryRemove(name, out var what))
         {
@@ -71,9 +86,16 @@ public sealed class MemoryFiles : IPlayerFiles
         Rename(name, newName);
     }
 
+    public void Copy(string name, string newName)
+    {
+        RequireWritable(newName);
+        RequireFileOrNothing(name);
+        Texts[newName] = Texts.TryGetValue(name, out var text) ? text : throw new FileNotFoundException(name);
+    }
+
     public void Delete(string name)
     {
-        RequireWritable();
+        RequireWritable(name);
         RequireRemovable(name);
         Texts.TryRemove(name, out _);
         NotFiles.TryRemove(name, out _);
@@ -81,8 +103,9 @@ public sealed class MemoryFiles : IPlayerFiles
 
     public IReadOnlyList<string> Names() => [.. Texts.Keys.Concat(NotFiles.Keys)];
 
-    void RequireWritable()
+    void RequireWritable(string name)
     {
+        Written.Enqueue(name);
         if (IsReadOnly)
         {
             throw new IOException("The folder cannot be written.");

@@ -14,13 +14,15 @@ static class CodeWarmUp
 
     public static Task Start() => Task.WhenAll(Assemblies.Select(assembly => Task.Run(() => Compile(assembly))));
 
-    // Generic code is left out: it can be compiled only for the types with which it is used.
+    // Generic code is left out: it can be compiled only for the types with which it is used. So are calls into the system's
+    // libraries, which are bound as they are prepared, and some of which only another system has.
     static void Compile(Assembly assembly)
     {
         var methods = assembly.GetTypes()
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
-            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
+            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false })
+            .Where(method => !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
         foreach (var method in methods)
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);

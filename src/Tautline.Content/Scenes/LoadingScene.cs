@@ -14,7 +14,7 @@ static class LoadingScene
     {
         var shared = game.Shared;
         scene.AddChild("Loading", self => AddLoadingScreen(self, shared));
-        scene.AddChild("Save", self => self.Add(NewSaveLoad(new SaveStore(game.Setup.Files), shared)));
+        scene.AddChild("Save", self => self.Add(NewSaveLoad(new SaveStore(game.Setup.Files, game.Setup.Log), shared)));
         AdServices.Build(scene, game);
 
         Wiring.BindLoadingScene(scene, shared);

@@ -1,24 +1,45 @@
 namespace Tautline.Engine;
 
-/// <summary>This run's log on disk, flushed line by line. Falls back on standard error when it cannot be written.</summary>
+/// <summary>
+/// This run's log in the player's folder, flushed line by line, in a file made new for it: what stood in its place that is not
+/// a plain file, a link included, is set aside first, so that the log never writes through a link nor waits on a pipe.
+/// Falls back on standard error when it cannot be written.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     const long LargestSize = 2 * 1024 * 1024;
+    const string ALink = "a link";
 
     StreamWriter? _writer;
 
-    public LogFile(string path)
+    public LogFile(PlayerFolder files, string name, TimeProvider? clock = null)
     {
+        var path = files.PathOf(name);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            _writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+            Directory.CreateDirectory(files.Folder);
+            var what = PlayerFolder.IsLink(path) ? ALink : FileKind.NotAFile(path);
+            if (what is not null)
+            {
+                var newName = UnreadableFiles.FreeNameFor(files, name, (clock ?? TimeProvider.System).GetUtcNow());
+                files.MoveAside(name, newName);
+                SetAside = $"{name} was {what}, not a file, and is kept as {newName}.";
+            }
+            else if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
+
+            _writer = new StreamWriter(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite));
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             GiveUp(exception);
         }
     }
+
+    /// <summary>What stood in the log's place and was moved out of the way, for the log itself to tell.</summary>
+    public string? SetAside { get; }
 
     public void Write(LogEntry entry)
     {

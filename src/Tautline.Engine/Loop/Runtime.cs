@@ -23,7 +23,7 @@ public sealed class Runtime : IDisposable
         _mainThread = new MainThread(log);
         Log = log;
         Chance = new ChanceSources(seed);
-        Components = new ComponentRegistry(log);
+        Components = new ComponentRegistry(log, Abort);
         Physics = new PhysicsWorld(log);
         Tweens = new TweenRunner(Clock, log);
         Waits = new WaitScheduler(Clock, log);
@@ -61,15 +61,30 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public void Step(float elapsed)
     {
+        // A game that could not start does nothing more, so that it writes none of the player's files.
+        if (Components.IsStopped)
+        {
+            return;
+        }
+
         Clock.Advance(elapsed);
         Pointer.Advance(withheld: Ui.IsInputTaken);
         _mainThread.RunPosted();
         Scenes.ActivatePendingScene();
         Components.RunStartSteps();
-        Log.Guard(static runtime => runtime.Ui.Route(runtime.Pointer.Finger), this);
+        if (Components.IsStopped)
+        {
+            return;
+        }
 
+        Log.Guard(static runtime => runtime.Ui.Route(runtime.Pointer.Finger), this);
         Physics.Advance(Clock);
         Components.Run<IUpdatable>(static component => component.Update());
+        if (Components.IsStopped)
+        {
+            return;
+        }
+
         Tweens.Update();
         Waits.Update();
 

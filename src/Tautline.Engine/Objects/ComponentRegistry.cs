@@ -1,7 +1,8 @@
 namespace Tautline.Engine;
 
 /// <summary>Knows which components are running, sorted into the kinds that somebody has asked for.</summary>
-sealed class ComponentRegistry(Logger log)
+/// <param name="abort">Ends the game, with the reason.</param>
+sealed class ComponentRegistry(Logger log, Action<string> abort)
 {
     readonly Dictionary<Type, IActiveSet> _sets = new() { [typeof(Component)] = new ActiveSet<Component>() };
     readonly Queue<Component> _awaitingStart = new();
@@ -39,11 +40,26 @@ sealed class ComponentRegistry(Logger log)
         }
     }
 
+    /// <summary>Set once an essential start has failed: nothing more runs, so nothing more is written.</summary>
+    public bool IsStopped { get; private set; }
+
     public void RunStartSteps()
     {
-        while (_awaitingStart.TryDequeue(out var component))
+        while (!IsStopped && _awaitingStart.TryDequeue(out var component))
         {
-            log.Guard(static component => component.RunStartStep(), component);
+            try
+            {
+                component.RunStartStep();
+            }
+            catch (Exception exception)
+            {
+                log.Exception(exception);
+                if (component is IEssentialAtStart)
+                {
+                    IsStopped = true;
+                    abort($"{component.GetType().Name} failed as it started, so the game cannot finish loading");
+                }
+            }
         }
     }
 
@@ -51,6 +67,11 @@ sealed class ComponentRegistry(Logger log)
     public void Run<T>(Action<T> step) where T : class
     {
         RunStartSteps();
+        if (IsStopped)
+        {
+            return;
+        }
+
         foreach (var component in Active<T>())
         {
             log.Guard(step, component);

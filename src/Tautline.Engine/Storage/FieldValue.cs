@@ -1,11 +1,11 @@
-using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tautline.Engine;
 
 /// <summary>
-/// What a stored field reads as. Whatever says its value plainly is taken, though it be of another kind than the field's: a
-/// number in text, a fraction or a number beyond the range of the field, the words true and false, a list in text.
+/// What a stored field reads as. A number may be stored as text, a truth value as 0 or 1 or in words, and a list keeps the
+/// items that can be read; a number that is not whole, not finite or past the field's range cannot be read.
 /// </summary>
 /// <param name="Value">None when the field cannot be read.</param>
 /// <param name="IsExact">False when the stored form is not the field's own.</param>
@@ -16,41 +16,37 @@ readonly record struct FieldValue(object? Value, bool IsExact, string Kind)
     const string TruthValue = "true or false";
     const string ListOfWholeNumbers = "a list of whole numbers";
 
-    public static FieldValue Whole(JsonElement stored)
+    static readonly JsonSerializerOptions NumbersInText = new() { NumberHandling = JsonNumberHandling.AllowReadingFromString };
+
+    public static FieldValue Read(JsonElement stored, Type type) => type switch
     {
-        var number = stored.ValueKind switch
-        {
-            JsonValueKind.Number when stored.TryGetInt32(out var whole) => whole,
-            JsonValueKind.Number when stored.TryGetDouble(out var real) => real,
-            JsonValueKind.String when double.TryParse(stored.GetString(), CultureInfo.InvariantCulture, out var real) => real,
-            _ => double.NaN,
-        };
+        _ when type == typeof(int) => Whole(stored),
+        _ when type == typeof(bool) => Truth(stored),
+        _ when type == typeof(List<int>) => WholeList(stored),
+        _ => Any(stored, type),
+    };
 
-        if (double.IsNaN(number))
-        {
-            return new FieldValue(null, IsExact: false, WholeNumber);
-        }
-
-        var value = (int)Math.Clamp(Math.Truncate(number), int.MinValue, int.MaxValue);
-        return new FieldValue(value, IsExact: stored.ValueKind == JsonValueKind.Number && value == number, WholeNumber);
+    static FieldValue Whole(JsonElement stored)
+    {
+        var isNumber = stored.ValueKind == JsonValueKind.Number;
+        return TryDeserialize(stored, typeof(int), NumbersInText, out var value)
+            ? new FieldValue(value, isNumber, WholeNumber)
+            : new FieldValue(null, IsExact: false, WholeNumber);
     }
 
-    public static FieldValue Truth(JsonElement stored) => stored.ValueKind switch
+    static FieldValue Truth(JsonElement stored) => stored.ValueKind switch
     {
         JsonValueKind.True or JsonValueKind.False => new FieldValue(stored.GetBoolean(), IsExact: true, TruthValue),
+        JsonValueKind.Number when stored.TryGetInt32(out var number) && number is 0 or 1 =>
+            new FieldValue(number == 1, IsExact: false, TruthValue),
         JsonValueKind.String when bool.TryParse(stored.GetString()?.Trim(), out var truth) =>
             new FieldValue(truth, IsExact: false, TruthValue),
         _ => new FieldValue(null, IsExact: false, TruthValue),
     };
 
     /// <summary>An item that cannot be read is left out of the list.</summary>
-    public static FieldValue WholeList(JsonElement stored)
+    static FieldValue WholeList(JsonElement stored)
     {
-        if (stored.ValueKind == JsonValueKind.String)
-        {
-            return ListInText(stored.GetString()!);
-        }
-
         if (stored.ValueKind != JsonValueKind.Array)
         {
             return new FieldValue(null, IsExact: false, ListOfWholeNumbers);
@@ -62,29 +58,22 @@ readonly record struct FieldValue(object? Value, bool IsExact, string Kind)
     }
 
     /// <summary>For a kind with no forms of its own, only its own form will do.</summary>
-    public static FieldValue Any(JsonElement stored, Type type)
-    {
-        try
-        {
-            return new FieldValue(stored.Deserialize(type), IsExact: true, $"a {type.Name}");
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            return new FieldValue(null, IsExact: false, $"a {type.Name}");
-        }
-    }
+    static FieldValue Any(JsonElement stored, Type type) =>
+        TryDeserialize(stored, type, JsonSerializerOptions.Default, out var value)
+            ? new FieldValue(value, IsExact: true, $"a {type.Name}")
+            : new FieldValue(null, IsExact: false, $"a {type.Name}");
 
-    /// <summary>"[1, 4]", or "1, 4" without the brackets.</summary>
-    static FieldValue ListInText(string text)
+    static bool TryDeserialize(JsonElement stored, Type type, JsonSerializerOptions options, out object? value)
     {
         try
         {
-            using var list = JsonDocument.Parse($"[{text.Trim().TrimStart('[').TrimEnd(']')}]");
-            return WholeList(list.RootElement) with { IsExact = false };
+            value = stored.Deserialize(type, options);
+            return value is not null;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
-            return new FieldValue(null, IsExact: false, ListOfWholeNumbers);
+            value = null;
+            return false;
         }
     }
 }

@@ -14,11 +14,15 @@ static partial class FileKind
     const string ASocket = "a socket";
     const string SomethingElse = "something else";
 
-    // The kernel's own layout of what it tells of a path, the same on every processor.
+    // Linux's extended description of a path has one layout on every processor.
     const int DescriptionSize = 256;
-    const int ModeOffset = 28;
+    const int LinuxModeOffset = 28;
     const int FromWorkingFolder = -100;
     const uint TypeOnly = 0x1;
+
+    // macOS's description has its mode after the 32-bit device number, in the layout with 64-bit file numbers, which is the
+    // only one on Arm and the one that the suffixed name gives on Intel.
+    const int MacModeOffset = 4;
 
     const int TypeBits = 0xF000;
     const int PipeType = 0x1000;
@@ -33,7 +37,7 @@ static partial class FileKind
     /// </summary>
     public static string? NotAFile(string path)
     {
-        if (OperatingSystem.IsLinux() && TypeOf(path) is { } type)
+        if (TypeOf(path) is { } type)
         {
             return type switch
             {
@@ -46,7 +50,8 @@ static partial class FileKind
             };
         }
 
-        // Where the system cannot say, a folder is what a player's folder is likeliest to hold in a file's place.
+        // Where the system cannot say, a folder is what a player's folder is likeliest to hold in a file's place. Windows
+        // keeps its pipes and devices out of the folders, so there a folder is all that can be.
         return Directory.Exists(path) ? AFolder : null;
     }
 
@@ -54,9 +59,27 @@ static partial class FileKind
     static int? TypeOf(string path)
     {
         var description = new byte[DescriptionSize];
+        int modeOffset;
         try
         {
-            if (Describe(FromWorkingFolder, path, flags: 0, TypeOnly, description) != 0)
+            int answer;
+            if (OperatingSystem.IsLinux())
+            {
+                answer = DescribeOnLinux(FromWorkingFolder, path, flags: 0, TypeOnly, description);
+                modeOffset = LinuxModeOffset;
+            }
+            else if (OperatingSystem.IsMacOS())
+            {
+                var isArm = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
+                answer = isArm ? DescribeOnMac(path, description) : DescribeOnIntelMac(path, description);
+                modeOffset = MacModeOffset;
+            }
+            else
+            {
+                return null;
+            }
+
+            if (answer != 0)
             {
                 return null;
             }
@@ -66,9 +89,15 @@ static partial class FileKind
             return null;
         }
 
-        return BitConverter.ToUInt16(description, ModeOffset) & TypeBits;
+        return BitConverter.ToUInt16(description, modeOffset) & TypeBits;
     }
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Describe(int folder, string path, int flags, uint mask, [Out] byte[] description);
+    private static partial int DescribeOnLinux(int folder, string path, int flags, uint mask, [Out] byte[] description);
+
+    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int DescribeOnMac(string path, [Out] byte[] description);
+
+    [LibraryImport("libc", EntryPoint = "stat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int DescribeOnIntelMac(string path, [Out] byte[] description);
 }

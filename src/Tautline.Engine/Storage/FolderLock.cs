@@ -8,10 +8,6 @@ public sealed class FolderLock : IDisposable
 {
     public const string FileName = "game.lock";
 
-    // What the system answers when another program holds the file.
-    const int HeldOnWindows = 32;
-    const int HeldElsewhere = 11;
-
     readonly FileStream? _file;
 
     FolderLock(FileStream? file, string? problem, string? setAside)
@@ -45,7 +41,7 @@ public sealed class FolderLock : IDisposable
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return new FolderLock(file, problem: null, setAside);
         }
-        catch (IOException held) when ((held.HResult & 0xFFFF) == (OperatingSystem.IsWindows() ? HeldOnWindows : HeldElsewhere))
+        catch (IOException held) when (held.IsHeldByAnother())
         {
             return null;
         }

@@ -10,7 +10,10 @@ public interface IPlayerFiles
     /// <summary>None when there is no such file.</summary>
     string? Read(string name);
 
-    /// <summary>Whenever the program dies, the file holds either all of its old text or all of the new.</summary>
+    /// <summary>
+    /// Whenever the program dies, the file holds either all of its old text or all of the new. The file keeps its rights,
+    /// and the text is written to a file made new for it, which never follows a link.
+    /// </summary>
     void Replace(string name, string text);
 
     /// <summary>Returns the file's new size.</summary>
@@ -24,6 +27,9 @@ public interface IPlayerFiles
     /// goes to the new name.
     /// </summary>
     void SetAside(string name, string newName);
+
+    /// <summary>Copies the file's text as it is, through its link if it is one, to a new name that nothing has.</summary>
+    void Copy(string name, string newName);
 
     /// <summary>Removes a file, or a folder with all that it holds.</summary>
     void Delete(string name);

@@ -1,8 +1,8 @@
 namespace Tautline.Engine;
 
 /// <summary>
-/// Reads a player's file, and tries again for a short while when it cannot be opened, for another program may hold it for a
-/// moment. What stands in a file's place stays there, so that is not tried again.
+/// Reads a player's file, and tries again for a short while when another program holds it, as one may for a moment. Every
+/// other failure, a right that is missing say, would fail again, so it is thrown at once.
 /// </summary>
 public static class PatientReading
 {
@@ -18,7 +18,7 @@ public static class PatientReading
             {
                 return files.Read(name);
             }
-            catch (Exception exception) when (exception.IsFileFailure() && exception is not NotAFileException && attempt < Attempts)
+            catch (Exception exception) when (exception.IsHeldByAnother() && attempt < Attempts)
             {
                 Thread.Sleep(Pause);
             }

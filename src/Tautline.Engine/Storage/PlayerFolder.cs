@@ -30,11 +30,12 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
     {
         var path = TextPathOf(name);
         var temporary = path + TemporarySuffix;
-        RequireFileOrNothing(name + TemporarySuffix, temporary);
+        ClearTemporary(name + TemporarySuffix, temporary);
         try
         {
-            using (var stream = Open(temporary, FileMode.Create))
+            using (var stream = Open(temporary, FileMode.CreateNew))
             {
+                KeepRights(path, stream);
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
             }
@@ -59,21 +60,32 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
 
     public void SetAside(string name, string newName)
     {
-        var path = PathOf(name);
-        if (IsLink(path))
+        if (IsLink(PathOf(name)))
         {
-            File.Copy(TextPathOf(name), PathOf(newName));
+            Copy(name, newName);
         }
-        else if (Directory.Exists(path))
+        else
+        {
+            MoveAside(name, newName);
+        }
+    }
+
+    /// <summary>Moves whatever stands at the name, a link itself included, to a new name, and never opens it.</summary>
+    public void MoveAside(string name, string newName)
+    {
+        var path = PathOf(name);
+        if (Directory.Exists(path) && !IsLink(path))
         {
             Directory.Move(path, PathOf(newName));
         }
         else
         {
-            // A pipe, a device or a socket moves as a file does, and is never opened.
+            // A pipe, a device or a socket moves as a file does.
             File.Move(path, PathOf(newName));
         }
     }
+
+    public void Copy(string name, string newName) => File.Copy(TextPathOf(name), PathOf(newName));
 
     public void Delete(string name)
     {
@@ -94,7 +106,33 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
         return Array.ConvertAll(paths, path => Path.GetFileName(path));
     }
 
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>
+    /// What a write that died left there is of no use, and a link there, left or planted, must not be written through.
+    /// </summary>
+    static void ClearTemporary(string name, string temporary)
+    {
+        var isLink = IsLink(temporary);
+        if (!isLink)
+        {
+            RequireFileOrNothing(name, temporary);
+        }
+
+        if (isLink || File.Exists(temporary))
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    /// <summary>The new text may be no more open to others than the old.</summary>
+    static void KeepRights(string path, FileStream stream)
+    {
+        if (!OperatingSystem.IsWindows() && File.Exists(path))
+        {
+            File.SetUnixFileMode(stream.SafeFileHandle, File.GetUnixFileMode(path));
+        }
+    }
 
     /// <summary>What a failed write leaves is of no use; the failure that is thrown is the one worth telling.</summary>
     static void RemoveIfPossible(string temporary)

@@ -5,30 +5,37 @@ namespace Tautline.Engine;
 
 /// <summary>
 /// Small values by key that can be done without: a value of the wrong type reads as unset, and a damaged file is put aside
-/// and starts empty. A file that cannot be opened is left as it is for the run.
+/// and starts empty. A file that cannot be opened is left as it is for the run. Any thread may use it.
 /// </summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
 
     readonly IPlayerFiles _files;
+    readonly Logger _log;
     readonly UnreadableFiles _unreadable;
     readonly Dictionary<string, JsonNode?> _values;
+    readonly Lock _gate = new();
     bool _isHeldBack;
 
-    public PreferenceStore(IPlayerFiles files, TimeProvider? clock = null)
+    public PreferenceStore(IPlayerFiles files, Logger log, TimeProvider? clock = null)
     {
         _files = files;
-        _unreadable = new UnreadableFiles(files, clock ?? TimeProvider.System);
+        _log = log;
+        _unreadable = new UnreadableFiles(files, log, clock ?? TimeProvider.System);
         _values = ReadAll();
     }
 
     /// <summary>For a string, a number or a truth value.</summary>
     public T Get<T>(string key, T fallback)
     {
-        if (!_values.TryGetValue(key, out var node))
+        JsonNode? node;
+        lock (_gate)
         {
-            return fallback;
+            if (!_values.TryGetValue(key, out node))
+            {
+                return fallback;
+            }
         }
 
         if (node is JsonValue stored && stored.TryGetValue<T>(out var value))
@@ -36,12 +43,19 @@ public sealed class PreferenceStore
             return value;
         }
 
-        Log.Warning($"{FileName}: \"{key}\" has the wrong type and reads as unset.");
+        _log.Warning($"{FileName}: \"{key}\" has the wrong type and reads as unset.");
         return fallback;
     }
 
     /// <summary>Kept in memory until <see cref="Save"/>.</summary>
-    public void Set<T>(string key, T value) => _values[key] = JsonSerializer.SerializeToNode(value);
+    public void Set<T>(string key, T value)
+    {
+        var node = JsonSerializer.SerializeToNode(value);
+        lock (_gate)
+        {
+            _values[key] = node;
+        }
+    }
 
     public void Save()
     {
@@ -52,11 +66,14 @@ public sealed class PreferenceStore
 
         try
         {
-            _unreadable.Replace(FileName, JsonSerializer.Serialize(_values));
+            lock (_gate)
+            {
+                _unreadable.Replace(FileName, JsonSerializer.Serialize(_values));
+            }
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            Log.Error($"{FileName} cannot be written: {exception.Message}");
+            _log.Error($"{FileName} cannot be written: {exception.Message}");
         }
     }
 
@@ -79,7 +96,7 @@ public sealed class PreferenceStore
         catch (Exception exception) when (exception.IsFileFailure())
         {
             _isHeldBack = true;
-            Log.Error($"{FileName} cannot be opened, so it is left as it is until the game starts again: {exception.Message}");
+            _log.Error($"{FileName} cannot be opened, so it is left as it is until the game starts again: {exception.Message}");
         }
 
         return [];

@@ -1,20 +1,30 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Tautline.Engine;
 
 /// <summary>
 /// Keeps one typed record under a key, as <c>{"key": {...}}</c>, with the one before it as a backup. Neither a damaged file
-/// nor a failed write stops the game or costs a readable record: a damaged field alone takes the value of a new record, what
-/// holds no record at all is put aside, and a file that cannot be opened is left alone.
+/// nor a failed write stops the game or costs a readable field: what the file cannot give is taken from the backup, what
+/// holds no record at all is put aside, and a file that cannot be opened is left alone. Whatever the record or the text
+/// holds that this version does not know goes back as it was read at every save.
 /// </summary>
-public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
+public sealed class SaveStore(IPlayerFiles files, Logger log, TimeProvider? clock = null)
 {
     public const string FileName = "save.json";
     public const string BackupName = "save.backup.json";
 
-    static readonly JsonSerializerOptions Format = new() { IncludeFields = true, WriteIndented = true };
+    const string NotWhole = "cannot be read whole and clean";
 
-    readonly UnreadableFiles _unreadable = new(files, clock ?? TimeProvider.System);
+    // A member with no value is left out, as one that a record lacks keeps the value of a new record.
+    static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    readonly UnreadableFiles _unreadable = new(files, log, clock ?? TimeProvider.System);
 
     /// <summary>Why no save of this run may be written, if one may not.</summary>
     string? _heldBack;
@@ -24,6 +34,9 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
     /// backup, so that a damaged one never takes the place of a good backup.
     /// </summary>
     bool _isSound;
+
+    IReadOnlyList<KeyValuePair<string, JsonElement>> _unknownFields = [];
+    IReadOnlyList<KeyValuePair<string, JsonElement>> _beside = [];
 
     /// <summary>Why the latest progress is not on disk; none while it is.</summary>
     public string? NotKept { get; private set; }
@@ -36,9 +49,28 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
     /// <summary>None when neither the file nor its backup holds a record under the key.</summary>
     public T? Load<T>(string key) where T : class, new()
     {
-        var record = Read<T>(FileName, key, out var isWhole);
-        _isSound = isWhole;
-        return record ?? ReadBackup<T>(key);
+        var saved = Read<T>(FileName, key);
+        _isSound = saved is { IsSound: true };
+        if (_isSound)
+        {
+            return Take<T>(saved!, second: null);
+        }
+
+        var backup = Read<T>(BackupName, key);
+        if (saved is not null)
+        {
+            // Before any save writes over it.
+            _unreadable.KeepCopy(FileName, NotWhole);
+            return Take<T>(saved, backup);
+        }
+
+        if (backup is null)
+        {
+            return null;
+        }
+
+        log.Warning($"{BackupName} is loaded in place of {FileName}.");
+        return Take<T>(backup, second: null);
     }
 
     /// <summary>False, and logged, when the record could not be written.</summary>
@@ -50,7 +82,7 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
             return false;
         }
 
-        var text = JsonSerializer.Serialize(new Dictionary<string, T> { [key] = record }, Format);
+        var text = Compose(key, record);
         KeepBackup();
         try
         {
@@ -62,15 +94,41 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
         catch (Exception exception) when (exception.IsFileFailure())
         {
             NotKept = $"{FileName} cannot be written: {exception.Message}";
-            Log.Error(NotKept);
+            log.Error(NotKept);
             return false;
         }
     }
 
+    T Take<T>(RecordReading first, RecordReading? second) where T : new()
+    {
+        _unknownFields = RecordReader.Unite(first.Unknown, second?.Unknown);
+        _beside = RecordReader.Unite(first.Beside, second?.Beside);
+        return RecordReader.Merge<T>(first, second, log);
+    }
+
+    string Compose<T>(string key, T record)
+    {
+        var fields = JsonSerializer.SerializeToNode(record, Format)!.AsObject();
+        foreach (var (name, value) in _unknownFields)
+        {
+            fields.TryAdd(name, ToNode(value));
+        }
+
+        var whole = new JsonObject { [key] = fields };
+        foreach (var (name, value) in _beside)
+        {
+            whole.TryAdd(name, ToNode(value));
+        }
+
+        return whole.ToJsonString(Format);
+    }
+
+    static JsonNode? ToNode(JsonElement value) => JsonNode.Parse(value.GetRawText());
+
     /// <summary>
     /// The save before is safe in the backup before a new one takes its place, so a death between the two costs nothing. A
     /// backup that cannot be written stops no save, for each save replaces its file whole. A file that was not read whole
-    /// leaves the backup as it is.
+    /// leaves the backup as it is, until this run has written a whole record of its own.
     /// </summary>
     void KeepBackup()
     {
@@ -88,24 +146,12 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            Log.Warning($"{BackupName} cannot be written, so this save keeps no copy of the one before: {exception.Message}");
+            log.Warning($"{BackupName} cannot be written, so this save keeps no copy of the one before: {exception.Message}");
         }
     }
 
-    T? ReadBackup<T>(string key) where T : class, new()
+    RecordReading? Read<T>(string name, string key)
     {
-        var record = Read<T>(BackupName, key, out _);
-        if (record is not null)
-        {
-            Log.Warning($"{BackupName} is loaded in place of {FileName}.");
-        }
-
-        return record;
-    }
-
-    T? Read<T>(string name, string key, out bool isWhole) where T : class, new()
-    {
-        isWhole = false;
         string? text;
         try
         {
@@ -127,13 +173,13 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
             return null;
         }
 
-        var record = RecordReader.Read<T>(text, key, name, out isWhole);
-        if (record is null)
+        var reading = RecordReader.Read<T>(text, key, name, log);
+        if (reading is null)
         {
             _unreadable.SetAside(name, $"holds no readable record under \"{key}\"");
         }
 
-        return record;
+        return reading;
     }
 
     /// <summary>What could not be opened may hold the latest progress, so no older progress is written over it.</summary>
@@ -142,6 +188,6 @@ public sealed class SaveStore(IPlayerFiles files, TimeProvider? clock = null)
         const string Consequence = "so it is left as it is and nothing is saved until the game starts again";
         _heldBack = $"{name} cannot be opened, {Consequence}: {failure.Message}";
         NotKept = _heldBack;
-        Log.Error(_heldBack);
+        log.Error(_heldBack);
     }
 }

@@ -8,8 +8,12 @@ namespace Tautline.Engine;
 /// way through keeps every field that was read whole before the damage.
 /// </summary>
 /// <param name="Fields">In the order stored.</param>
+/// <param name="Beside">The other members of the text that were read whole, such as a newer version may write.</param>
 /// <param name="Damage">What is wrong with the text, to follow its name in a sentence; none when it is whole and clean.</param>
-sealed record StoredRecord(IReadOnlyList<KeyValuePair<string, JsonElement>> Fields, string? Damage)
+sealed record StoredRecord(
+    IReadOnlyList<KeyValuePair<string, JsonElement>> Fields,
+    IReadOnlyList<KeyValuePair<string, JsonElement>> Beside,
+    string? Damage)
 {
     const string CutShort = "is cut short";
     const string DamagedPartWay = "is damaged part way through";
@@ -24,6 +28,7 @@ sealed record StoredRecord(IReadOnlyList<KeyValuePair<string, JsonElement>> Fiel
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), isFinalBlock: false, state: default);
         Candidate? inOwnCase = null;
         Candidate? inAnotherCase = null;
+        var beside = new List<KeyValuePair<string, JsonElement>>();
         string? damage = null;
         try
         {
@@ -49,7 +54,18 @@ sealed record StoredRecord(IReadOnlyList<KeyValuePair<string, JsonElement>> Fiel
                 }
 
                 var isOwnCase = name == key;
-                var isWanted = isOwnCase ? inOwnCase is null : inOwnCase is null && inAnotherCase is null && Matches(key, name);
+                if (!Matches(key, name))
+                {
+                    if (!TryReadValue(ref reader, out var value))
+                    {
+                        break;
+                    }
+
+                    beside.Add(new(name, value));
+                    continue;
+                }
+
+                var isWanted = isOwnCase ? inOwnCase is null : inOwnCase is null && inAnotherCase is null;
                 if (!isWanted)
                 {
                     if (!reader.TrySkip())
@@ -86,7 +102,7 @@ sealed record StoredRecord(IReadOnlyList<KeyValuePair<string, JsonElement>> Fiel
             return null;
         }
 
-        return new StoredRecord(found.Fields, damage);
+        return new StoredRecord(found.Fields, beside, damage);
     }
 
     public static bool Matches(string name, string stored) => string.Equals(name, stored, StringComparison.OrdinalIgnoreCase);
@@ -103,18 +119,32 @@ sealed record StoredRecord(IReadOnlyList<KeyValuePair<string, JsonElement>> Fiel
             }
 
             var name = reader.GetString()!;
-            if (!reader.Read() || !JsonDocument.TryParseValue(ref reader, out var value))
+            if (!reader.Read() || !TryReadValue(ref reader, out var value))
             {
                 return false;
             }
 
-            using (value)
-            {
-                record.Fields.Add(new(name, value.RootElement.Clone()));
-            }
+            record.Fields.Add(new(name, value));
         }
 
         return false;
+    }
+
+    /// <summary>False when the text ends before the value does.</summary>
+    static bool TryReadValue(ref Utf8JsonReader reader, out JsonElement value)
+    {
+        value = default;
+        if (!JsonDocument.TryParseValue(ref reader, out var document))
+        {
+            return false;
+        }
+
+        using (document)
+        {
+            value = document.RootElement.Clone();
+        }
+
+        return true;
     }
 
     /// <summary>A member whose name matches the key.</summary>

@@ -1,7 +1,7 @@
 namespace Tautline.Game.Managers;
 
 /// <summary>Loads the saved record into the shared variables once a run, and writes them back whenever it is asked to.</summary>
-public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>
+public sealed class ES3SaveLoad : SingletonMonoBehaviour<ES3SaveLoad>, IEssentialAtStart
 {
     public const string GameDataKey = "gameData";
 

@@ -4,7 +4,7 @@ using Tautline.Game.Utils;
 namespace Tautline.Game.Managers;
 
 /// <summary>The level loop. This file takes a level from its set-up through Play to a win or a loss.</summary>
-public sealed partial class GameManager : Component, IPauseListener
+public sealed partial class GameManager : Component, IPauseListener, IEssentialAtStart
 {
     const float JingleVolume = 0.8f;
     const float WinScreenDelay = 2f;

@@ -1,7 +1,7 @@
 namespace Tautline.Game.Managers;
 
 /// <summary>Runs the progress bar on the way into the main scene, and then serves there as the loading panel.</summary>
-public sealed class LoadingManager : SingletonMonoBehaviour<LoadingManager>
+public sealed class LoadingManager : SingletonMonoBehaviour<LoadingManager>, IEssentialAtStart
 {
     public const string MainSceneName = "Main";
     public const float TimeLoader = 6f;

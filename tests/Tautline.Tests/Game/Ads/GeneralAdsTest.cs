@@ -13,7 +13,8 @@ public abstract class GeneralAdsTest : EngineTest
     {
         var settings = GameSettings.Shipped with { FrequencyCap = 0 };
         var files = new MemoryFiles();
-        Services = new LocalServices(ProviderStock.For(settings), files, new PreferenceStore(files), browse: _ => { });
+        var preferences = new PreferenceStore(files, Logged.Logger);
+        Services = new LocalServices(ProviderStock.For(settings), files, preferences, browse: _ => { });
         Create().Add(new LocalServicesHost(Services));
         Create().Add(new AdPluginLink { plugin = Services.Plugin, className = settings.PluginClass });
         Manager = Create().Add(AdServices.NewGeneralManager(settings, Services));
