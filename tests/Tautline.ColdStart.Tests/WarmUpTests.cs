@@ -24,8 +24,8 @@ public sealed class WarmUpTests
     public void Nothing_is_made_late_in_the_shop_nor_in_the_heaviest_levels_nor_on_the_way_between_them()
     {
         var late = new ConcurrentQueue<string>();
-        LateFirstUses.Happened += late.Enqueue;
         using var game = new GameDriver(GameOptions.AtLevel(1).WithAds() with { WarmsAssets = true });
+        game.Runtime.LateFirstUses.Happened += late.Enqueue;
         using var host = new OffscreenHost(game, ScreenWidth, ScreenHeight);
 
         // Something made on a worker is heard of in the next frame.
