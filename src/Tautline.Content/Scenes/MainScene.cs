@@ -37,7 +37,7 @@ static class MainScene
         Wiring.BindMainScene(scene, shared);
         if (game.Setup.WarmsAssets)
         {
-            shared.event_LoadingPanelHide.Listen(scene, LateFirstUses.EndLoading);
+            shared.event_LoadingPanelHide.Listen(scene, game.Runtime.LateFirstUses.EndLoading);
         }
     }
 

@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
         Tweens = new TweenRunner(Clock, log);
         Waits = new WaitScheduler(Clock, log);
         _current = this;
+        LateFirstUses.Claim();
         SynchronizationContext.SetSynchronizationContext(_mainThread);
     }
 
@@ -44,6 +45,7 @@ public sealed class Runtime : IDisposable
     public SceneGraph Scenes { get; } = new();
     public SingletonRegistry Singletons { get; } = new();
     public Mixer Mixer { get; } = new();
+    public LateFirstUses LateFirstUses { get; } = new();
 
     /// <summary>The frames a second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -132,6 +134,7 @@ public sealed class Runtime : IDisposable
         if (_current == this)
         {
             SynchronizationContext.SetSynchronizationContext(null);
+            LateFirstUses.Release();
             _current = null;
         }
     }
