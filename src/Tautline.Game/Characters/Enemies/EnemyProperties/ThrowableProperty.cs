@@ -12,7 +12,6 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     const float SettleTime = 0.1f;
     const float FlailTorque = 1000;
     const float RangeWithoutWall = 10;
-    const float SmashRadius = 0.4f;
     const float EnemyImpactShake = 1.5f;
     const float WallImpactShake = 0.4f;
     const float ShakeTime = 0.2f;
@@ -167,26 +166,10 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     void Crash(Enemy? victim)
     {
         isThrowing = false;
-
-        // A throw at an enemy ends in the two deaths alone. One at a wall breaks what the body lands in, to keep it in the room.
-        if (victim is null)
-        {
-            SmashBreakables();
-        }
-
         enemy.SetDead();
         victim?.SetDead();
         DisableTrail();
         CameraManager.Instance.Shake(victim is null ? WallImpactShake : EnemyImpactShake, ShakeTime);
-    }
-
-    /// <summary>A body that turned solid inside a crate would be squeezed out of it, through the wall behind.</summary>
-    void SmashBreakables()
-    {
-        foreach (var collider in Physics.OverlapSphere(Hips.Transform.Position, SmashRadius))
-        {
-            collider.GameObject.Find<BreakableObject>()?.Break();
-        }
     }
 
     /// <summary>Waits until the streak has faded.</summary>
