@@ -33,6 +33,8 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
 
     Rigidbody Hips => enemy.GetRootRagdollRigidbody();
 
+    IReadOnlyList<Collider> RagdollColliders => enemy.GetRagdollColliders();
+
     /// <summary>A body that is pulled or thrown neither attacks nor warns.</summary>
     public bool IsSeized => isPulling || isThrowing;
 
@@ -49,7 +51,7 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
 
         // The body hangs from its hips, and its limbs dangle through everything.
         Hips.IsKinematic = true;
-        foreach (var collider in enemy.GetRagdollColliders())
+        foreach (var collider in RagdollColliders)
         {
             collider.IsTrigger = true;
             collider.GameObject.Layer = Layer.Dead;
@@ -67,7 +69,7 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         await Delay(time, cancellationToken);
         _approach.Kill();
         Transform.SetParent(parent);
-        SettleInHand(SettleTime, Ease.OutQuad);
+        SettleInHand(SettleTime);
     }
 
     public async Task PullWhenHeroRoll(Transform parent, float time, CancellationToken cancellationToken)
@@ -76,7 +78,7 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         PlayPullFx();
         Transform.SetParent(parent);
         await Delay(time, cancellationToken);
-        SettleInHand(time, Ease.Linear);
+        SettleInHand(time).Linear();
         await Delay(time, cancellationToken);
     }
 
@@ -88,6 +90,8 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         }
 
         BeginThrow();
+        EnableAsTriggers(RagdollColliders);
+        SoundManager.Instance.PlaySfx(Sfx.Throw, 1);
         return FlyTo(enemy.chest.Position, enemy, token);
     }
 
@@ -95,6 +99,8 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     {
         BeginThrow();
         Hips.IsKinematic = false;
+        EnableAsTriggers([enemy.GetRootRagdollCollider()]);
+        SoundManager.Instance.PlaySfx(Sfx.Throw, 1);
         var start = GetThrowOrigin();
         var wall = Util.GetRaycastHit(start, direction, Layer.Wall);
         return FlyTo(wall?.Point ?? start + direction.NormalizedOrZero() * RangeWithoutWall, victim: null, token);
@@ -104,7 +110,6 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     {
         LeaveHand();
         enemy.SetDead();
-        DisableTrail();
     }
 
     protected override void OnAwake() => throwTrailRenderer.Enabled = false;
@@ -122,10 +127,12 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         static float RandomTorque() => Chance.Gameplay.Between(-FlailTorque, FlailTorque);
     }
 
-    void SettleInHand(float time, Easing ease)
+    /// <returns>The move, which eases as tweens do unless the caller says otherwise.</returns>
+    Tween SettleInHand(float time)
     {
-        _approach = Transform.MoveLocalTo(inHandLocalPosition, time).WithEase(ease);
+        _approach = Transform.MoveLocalTo(inHandLocalPosition, time);
         _turn = Transform.RotateLocalTo(inHandLocalRotation, time);
+        return _approach;
     }
 
     /// <summary>A tween that outlived the hold would carry the body to its in-hand pose at the level's origin.</summary>
@@ -141,7 +148,15 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         isThrowing = true;
         onThrow?.Invoke();
         LeaveHand();
-        SoundManager.Instance.PlaySfx(Sfx.Throw, 1);
+    }
+
+    /// <summary>A thrown body flies through whatever lies between.</summary>
+    static void EnableAsTriggers(IEnumerable<Collider> colliders)
+    {
+        foreach (var collider in colliders)
+        {
+            (collider.Enabled, collider.IsTrigger) = (true, true);
+        }
     }
 
     /// <summary>A hero close to a wall holds the body inside or beyond it, where a ray would miss that wall.</summary>
@@ -173,5 +188,13 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     }
 
     /// <summary>Waits until the streak has faded.</summary>
-    void DisableTrail() => this.ActionDelay(() => throwTrailRenderer.Enabled = false, throwTrailRenderer.Duration).Forget();
+    void DisableTrail() => this.ActionDelay(SwitchTrailOff, throwTrailRenderer.Duration).Forget();
+
+    void SwitchTrailOff()
+    {
+        if (throwTrailRenderer.IsAlive)
+        {
+            throwTrailRenderer.Enabled = false;
+        }
+    }
 }
