@@ -9,8 +9,8 @@ public static class Layers
     public const string IgnoreRaycast = "Ignore Raycast";
 
     /// <summary>
-    /// Corpses and debris. Queries meet them, but they block nothing and raise no contact events. They tumble against the
-    /// scenery on <see cref="PhysicsWorld.DeadCollidesWith"/>.
+    /// Corpses and debris. Queries meet them, but they block nothing and raise no contact events. They tumble against
+    /// scenery on the layers that <see cref="PhysicsWorld.DeadCollidesWith"/> names.
     /// </summary>
     public const string Dead = "Dead";
 

@@ -74,7 +74,10 @@ sealed partial class LooseBodySolver : IBroadPhaseFilter, IDisposable
         }
     }
 
-    /// <summary>Loose bodies pass through each other: parts that overlap when they come loose would burst apart.</summary>
+    /// <summary>
+    /// Loose bodies pass through each other: parts that overlap when they come loose would burst apart. Those on the layer
+    /// "Dead" also pass through the scenery of the layers that the game keeps them from.
+    /// </summary>
     public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         if (IsLoose(first) == IsLoose(second))
