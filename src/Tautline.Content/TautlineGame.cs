@@ -15,6 +15,10 @@ public sealed class TautlineGame : IDisposable
     {
         Setup = setup;
         Runtime = new Runtime(setup.Seed, setup.Log);
+
+        // Bodies and debris come to rest on the level's own geometry and fall through whatever breaks. A body thrown at a
+        // wall lands inside a crate that stands against it, and a crate would squeeze it out through that wall.
+        Runtime.Physics.DeadCollidesWith = LayerMask.Of(Layer.Wall);
         try
         {
             Preferences = new PreferenceStore(setup.Files, setup.Log);

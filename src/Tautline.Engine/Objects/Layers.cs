@@ -8,7 +8,10 @@ public static class Layers
     /// <summary>Passed by default rays: for attack zones, switches and kill volumes.</summary>
     public const string IgnoreRaycast = "Ignore Raycast";
 
-    /// <summary>Corpses and debris. Queries meet them, but they block nothing and raise no contact events.</summary>
+    /// <summary>
+    /// Corpses and debris. Queries meet them, but they block nothing and raise no contact events. They tumble against
+    /// scenery on the layers that <see cref="PhysicsWorld.DeadCollidesWith"/> names.
+    /// </summary>
     public const string Dead = "Dead";
 
     public static LayerMask DeadOnly { get; } = LayerMask.Of(Dead);

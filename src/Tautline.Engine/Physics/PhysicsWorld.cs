@@ -23,6 +23,12 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal PhysicsWorld(Logger log) => _contacts = new ContactTracker(log);
 
+    /// <summary>
+    /// The layers of the scenery that bodies on the layer "Dead" tumble against: a setting of the game, which has all of them
+    /// until it names fewer. Bodies on other layers meet all scenery.
+    /// </summary>
+    public LayerMask DeadCollidesWith { get; set; } = new(uint.MaxValue);
+
     public void Dispose() => _solver?.Dispose();
 
     internal void Advance(Clock clock)
@@ -101,7 +107,7 @@ public sealed partial class PhysicsWorld : IDisposable
             body.BeginStep();
         }
 
-        (_solver ??= new LooseBodySolver()).Step(_looseBodies, _colliders, seconds);
+        (_solver ??= new LooseBodySolver()).Step(_looseBodies, _colliders, DeadCollidesWith, seconds);
     }
 
     /// <summary>Their transforms are left at the step's end, so that a handler finds a bomb where it hit.</summary>

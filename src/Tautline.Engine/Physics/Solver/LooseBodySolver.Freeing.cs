@@ -18,6 +18,11 @@ sealed partial class LooseBodySolver
             var root = RootOf(part);
             foreach (var obstacle in _obstacles.Values)
             {
+                if (!Meets(part, obstacle))
+                {
+                    continue;
+                }
+
                 Shift(root, WayOut(obstacle.Volume, root));
                 Shift(root, WayBack(obstacle.Volume, root.Placement.Position, part.Placement.Position));
                 Shift(root, WayOut(obstacle.Volume, part));

@@ -23,14 +23,17 @@ sealed partial class LooseBodySolver : IBroadPhaseFilter, IDisposable
     readonly OrderedDictionary<Collider, Obstacle> _obstacles = [];
     readonly OrderedDictionary<LooseBody, JointLink> _links = [];
 
+    LayerMask _deadCollidesWith;
+
     public LooseBodySolver()
     {
         _world.BroadPhaseFilter = this;
         _world.PreSubStep += Accelerate;
     }
 
-    public void Step(List<Rigidbody> simulated, List<Collider> colliders, float seconds)
+    public void Step(List<Rigidbody> simulated, List<Collider> colliders, LayerMask deadCollidesWith, float seconds)
     {
+        _deadCollidesWith = deadCollidesWith;
         MirrorScenery(colliders, seconds);
         MirrorBodies(simulated, seconds);
         MirrorJoints(seconds);
@@ -71,12 +74,31 @@ sealed partial class LooseBodySolver : IBroadPhaseFilter, IDisposable
         }
     }
 
-    /// <summary>Loose bodies pass through each other: parts that overlap when they come loose would burst apart.</summary>
-    public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) => IsLoose(first) != IsLoose(second);
+    /// <summary>
+    /// Loose bodies pass through each other: parts that overlap when they come loose would burst apart. Those on the layer
+    /// "Dead" also pass through the scenery of the layers that the game keeps them from.
+    /// </summary>
+    public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        if (IsLoose(first) == IsLoose(second))
+        {
+            return false;
+        }
+
+        var (part, scenery) = IsLoose(first) ? (BodyOf(first), BodyOf(second)) : (BodyOf(second), BodyOf(first));
+        return part is not LooseBody loose || scenery is not Obstacle obstacle || Meets(loose, obstacle);
+    }
 
     public void Dispose() => _world.Dispose();
 
     static bool IsLoose(IDynamicTreeProxy proxy) => ((RigidBodyShape)proxy).RigidBody.MotionType == MotionType.Dynamic;
+
+    static object? BodyOf(IDynamicTreeProxy proxy) => ((RigidBodyShape)proxy).RigidBody.Tag;
+
+    bool Meets(LooseBody part, Obstacle obstacle)
+    {
+        return !part.Owner.Collider.IsDebris || _deadCollidesWith.Overlaps(obstacle.Collider.GameObject.LayerMask);
+    }
 
     void MirrorScenery(List<Collider> colliders, float seconds)
     {

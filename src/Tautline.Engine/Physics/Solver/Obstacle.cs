@@ -16,6 +16,8 @@ sealed class Obstacle(World world, Collider collider) : SolverBody(world, collid
 
     Volume? _followed;
 
+    public Collider Collider => collider;
+
     /// <summary>The collider's volume, deepened when it faces the camera.</summary>
     public Volume Volume { get; private set; }
 

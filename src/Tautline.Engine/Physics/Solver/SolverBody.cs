@@ -16,6 +16,7 @@ abstract class SolverBody
     protected SolverBody(World world, Pose placement, MotionType motion)
     {
         Body = world.CreateRigidBody();
+        Body.Tag = this;
         Body.MotionType = motion;
         Body.Friction = Friction;
         Placement = placement;

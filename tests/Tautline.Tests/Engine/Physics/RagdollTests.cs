@@ -70,6 +70,24 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
+    public void A_dead_ragdoll_tumbles_only_against_the_layers_that_the_game_names()
+    {
+        Physics.DeadCollidesWith = LayerMask.Of("Wall");
+        Room();
+        Box(new(0.5f, 0.5f, 0), new(3, 1, 0.6f), Layers.Default);
+        var (dead, living) = (new Doll(new(1.9f, 0.6f, 0)), new Doll(new(0.5f, 1.6f, 0)));
+        dead.Parts.ForEach(part => part.GameObject.Layer = Layers.Dead);
+
+        // The dead one turns solid inside the box that stands against the wall, as a body thrown at that wall does.
+        dead.SetLimp(true);
+        living.SetLimp(true);
+        Run(3);
+
+        AssertLiesInRoom(dead);
+        Assert.All(living.Parts, part => Assert.InRange(part.Transform.Position.Y, 0.98f, 1.7f));
+    }
+
+    [Fact]
     public void A_torn_limb_falls_away_and_a_ragdoll_switched_off_is_left_alone()
     {
         var doll = new Doll(Vector3.Zero);

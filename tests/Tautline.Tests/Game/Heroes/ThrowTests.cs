@@ -47,12 +47,10 @@ public sealed class ThrowTests : HeroTest
         Assert.True(Hero.IsSameLandingCollider(floor));
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("{ kind: crate, at: [2.58, 0], size: 0.8 }")]
-    public void The_last_enemy_is_thrown_at_the_wall_and_stays_in_the_room(string objects)
+    [Fact]
+    public void The_last_enemy_is_thrown_at_the_wall_and_stays_in_the_room()
     {
-        Start(GameOptions.AtLevel(Level, $"{Room((1.5f, 0))}\nobjects: [{objects}]"));
+        Start((1.5f, 0));
         Pull(Spot.Ground);
 
         Game.RunUntil(() => Game.IsWon);
@@ -60,6 +58,25 @@ public sealed class ThrowTests : HeroTest
 
         Assert.InRange(Body.chest.Position.X, 1.5f, 3);
         Assert.False(AimController.Instance.active);
+    }
+
+    [Fact]
+    public void A_body_thrown_at_the_wall_behind_a_crate_leaves_the_crate_whole_and_stays_in_the_room()
+    {
+        // The crate stands against the wall ahead of the hero, so the body ends its flight inside the crate.
+        Start(GameOptions.AtLevel(Level, $"{Room((1.5f, 0))}\nobjects: [{{ kind: crate, at: [2.58, 0], size: 0.8 }}]"));
+        var crate = Game.LiveParts<BreakableObject>().Single();
+        Pull(Spot.Ground);
+
+        Game.RunUntil(() => Game.IsWon);
+        Game.Run(2.5f);
+
+        Assert.False(crate.isBreak);
+        Assert.All(Body.GetRagdollRigidbodies(), part =>
+        {
+            Assert.InRange(part.Transform.Position.X, 1.5f, 3);
+            Assert.InRange(part.Transform.Position.Y, 0, 8);
+        });
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     const float SettleTime = 0.1f;
     const float FlailTorque = 1000;
     const float RangeWithoutWall = 10;
-    const float SmashRadius = 0.4f;
     const float EnemyImpactShake = 1.5f;
     const float WallImpactShake = 0.4f;
     const float ShakeTime = 0.2f;
@@ -34,6 +33,8 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
 
     Rigidbody Hips => enemy.GetRootRagdollRigidbody();
 
+    IReadOnlyList<Collider> RagdollColliders => enemy.GetRagdollColliders();
+
     /// <summary>A body that is pulled or thrown neither attacks nor warns.</summary>
     public bool IsSeized => isPulling || isThrowing;
 
@@ -50,7 +51,7 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
 
         // The body hangs from its hips, and its limbs dangle through everything.
         Hips.IsKinematic = true;
-        foreach (var collider in enemy.GetRagdollColliders())
+        foreach (var collider in RagdollColliders)
         {
             collider.IsTrigger = true;
             collider.GameObject.Layer = Layer.Dead;
@@ -68,7 +69,7 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         await Delay(time, cancellationToken);
         _approach.Kill();
         Transform.SetParent(parent);
-        SettleInHand(SettleTime, Ease.OutQuad);
+        SettleInHand(SettleTime);
     }
 
     public async Task PullWhenHeroRoll(Transform parent, float time, CancellationToken cancellationToken)
@@ -77,7 +78,7 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         PlayPullFx();
         Transform.SetParent(parent);
         await Delay(time, cancellationToken);
-        SettleInHand(time, Ease.Linear);
+        SettleInHand(time).Linear();
         await Delay(time, cancellationToken);
     }
 
@@ -89,6 +90,8 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         }
 
         BeginThrow();
+        EnableAsTriggers(RagdollColliders);
+        SoundManager.Instance.PlaySfx(Sfx.Throw, 1);
         return FlyTo(enemy.chest.Position, enemy, token);
     }
 
@@ -96,6 +99,8 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     {
         BeginThrow();
         Hips.IsKinematic = false;
+        EnableAsTriggers([enemy.GetRootRagdollCollider()]);
+        SoundManager.Instance.PlaySfx(Sfx.Throw, 1);
         var start = GetThrowOrigin();
         var wall = Util.GetRaycastHit(start, direction, Layer.Wall);
         return FlyTo(wall?.Point ?? start + direction.NormalizedOrZero() * RangeWithoutWall, victim: null, token);
@@ -105,7 +110,6 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     {
         LeaveHand();
         enemy.SetDead();
-        DisableTrail();
     }
 
     protected override void OnAwake() => throwTrailRenderer.Enabled = false;
@@ -123,10 +127,12 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         static float RandomTorque() => Chance.Gameplay.Between(-FlailTorque, FlailTorque);
     }
 
-    void SettleInHand(float time, Easing ease)
+    /// <returns>The move, which eases as tweens do unless the caller says otherwise.</returns>
+    Tween SettleInHand(float time)
     {
-        _approach = Transform.MoveLocalTo(inHandLocalPosition, time).WithEase(ease);
+        _approach = Transform.MoveLocalTo(inHandLocalPosition, time);
         _turn = Transform.RotateLocalTo(inHandLocalRotation, time);
+        return _approach;
     }
 
     /// <summary>A tween that outlived the hold would carry the body to its in-hand pose at the level's origin.</summary>
@@ -142,7 +148,15 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
         isThrowing = true;
         onThrow?.Invoke();
         LeaveHand();
-        SoundManager.Instance.PlaySfx(Sfx.Throw, 1);
+    }
+
+    /// <summary>A thrown body flies through whatever lies between.</summary>
+    static void EnableAsTriggers(IEnumerable<Collider> colliders)
+    {
+        foreach (var collider in colliders)
+        {
+            (collider.Enabled, collider.IsTrigger) = (true, true);
+        }
     }
 
     /// <summary>A hero close to a wall holds the body inside or beyond it, where a ray would miss that wall.</summary>
@@ -167,28 +181,20 @@ public sealed class ThrowableProperty : EnemyProperty, IThrowableObject
     void Crash(Enemy? victim)
     {
         isThrowing = false;
-
-        // A throw at an enemy ends in the two deaths alone. One at a wall breaks what the body lands in, to keep it in the room.
-        if (victim is null)
-        {
-            SmashBreakables();
-        }
-
         enemy.SetDead();
         victim?.SetDead();
         DisableTrail();
         CameraManager.Instance.Shake(victim is null ? WallImpactShake : EnemyImpactShake, ShakeTime);
     }
 
-    /// <summary>A body that turned solid inside a crate would be squeezed out of it, through the wall behind.</summary>
-    void SmashBreakables()
+    /// <summary>Waits until the streak has faded.</summary>
+    void DisableTrail() => this.ActionDelay(SwitchTrailOff, throwTrailRenderer.Duration).Forget();
+
+    void SwitchTrailOff()
     {
-        foreach (var collider in Physics.OverlapSphere(Hips.Transform.Position, SmashRadius))
+        if (throwTrailRenderer.IsAlive)
         {
-            collider.GameObject.Find<BreakableObject>()?.Break();
+            throwTrailRenderer.Enabled = false;
         }
     }
-
-    /// <summary>Waits until the streak has faded.</summary>
-    void DisableTrail() => this.ActionDelay(() => throwTrailRenderer.Enabled = false, throwTrailRenderer.Duration).Forget();
 }
