@@ -1,9 +1,9 @@
 namespace Tautline.Desktop;
 
 /// <summary>
-/// Leaves out every other frame while the screen only waits for the player and nobody has touched it for a while. Such a
-/// screen moves in a few small places, and slowly, so half the rate looks the same there and costs half as much. Events are
-/// still taken at the full rate, so a touch is answered by the very next frame.
+/// Leaves out every other frame while the screen only waits for the player and nobody has touched it for a while. What moves
+/// on such a screen moves slowly, so half the rate looks the same there and costs half as much. Events are still taken at
+/// the full rate, so a touch is answered by the very next frame.
 /// </summary>
 sealed class WaitingPace(Runtime runtime)
 {

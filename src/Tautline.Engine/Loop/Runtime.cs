@@ -50,8 +50,30 @@ public sealed class Runtime : IDisposable
     /// <summary>The frames a second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>Set while the screen only waits for the player to start, so that the host may draw it less often.</summary>
-    public bool IsWaitingForPlayer { get; set; }
+    /// <summary>
+    /// Whether the screen only waits for the player, so that the host may draw it less often: a running
+    /// <see cref="IWaitsForPlayer"/> says so, and no canvas that takes all input, as a full-screen ad's does, lies over it.
+    /// </summary>
+    public bool IsWaitingForPlayer
+    {
+        get
+        {
+            if (Ui.IsInputTaken)
+            {
+                return false;
+            }
+
+            foreach (var waiting in Active<IWaitsForPlayer>())
+            {
+                if (waiting.IsWaitingForPlayer)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Set when the game cannot go on: the host shows it and ends the program.</summary>
     public string? FatalError { get; private set; }

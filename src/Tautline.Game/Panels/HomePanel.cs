@@ -31,6 +31,8 @@ public sealed class HomePanel : Panel
 
     Image[] FadingImages => field ??= [.. uiImages, progressNotKeptNotice];
 
+    protected override bool OnlyWaitsForPlayer => true;
+
     public override void Show()
     {
         foreach (var image in FadingImages)
@@ -76,10 +78,6 @@ public sealed class HomePanel : Panel
 
     // The screen is up before anything shows it, at the start of a run.
     protected override void OnStart() => TellWhetherProgressIsKept();
-
-    protected override void OnEnable() => Runtime.Current.IsWaitingForPlayer = true;
-
-    protected override void OnDisable() => Runtime.Current.IsWaitingForPlayer = false;
 
     void TellWhetherProgressIsKept()
     {

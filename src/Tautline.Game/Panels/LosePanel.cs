@@ -10,6 +10,7 @@ public sealed class LosePanel : ResultPanel
     const float TitleDelayAfterSound = 0.2f;
     const float TitleZoom = 3;
     const float TitleTime = 0.5f;
+    const float TitleComesIn = SoundDelay + TitleDelayAfterSound + TitleTime;
 
     public required PushButton retryButton { get; init; }
     public required PushButton reviveButton { get; init; }
@@ -19,6 +20,8 @@ public sealed class LosePanel : ResultPanel
 
     public required Image failImage { get; init; }
     public required SharedVariable<int> var_LoseCount { get; init; }
+
+    protected override bool OnlyWaitsForPlayer => true;
 
     public override void Show()
     {
@@ -31,6 +34,7 @@ public sealed class LosePanel : ResultPanel
             FadeInLate(noThanksButton.GameObject.GetInChildren<Label>());
         }
 
+        ComesInFor(Math.Max(TitleComesIn, offersRevive ? LateDeclineComesIn : 0));
         base.Show();
     }
 

@@ -22,6 +22,9 @@ public sealed class RateUsPanel : Panel
     public required GameEvent event_SaveData { get; init; }
     public required GameEvent<int> event_AppOpenAdsBlock { get; init; }
 
+    /// <summary>Not during the store's review, when the screen waits for the store, for no longer than its patience.</summary>
+    protected override bool OnlyWaitsForPlayer => rateButton.Interactable;
+
     public override void Show()
     {
         ShowRateButton(false);

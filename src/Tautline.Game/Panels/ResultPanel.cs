@@ -11,6 +11,9 @@ public abstract class ResultPanel : Panel
     const float DeclineDelay = 2;
     const float DeclineFadeTime = 0.3f;
 
+    /// <summary>Seconds from the showing until a way to decline that shows itself late has come in.</summary>
+    protected const float LateDeclineComesIn = DeclineDelay + DeclineFadeTime;
+
     CancellationTokenSource _showing = new();
 
     public required GameEvent<string> event_RewardedAdsShow { get; init; }

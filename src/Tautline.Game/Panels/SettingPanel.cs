@@ -16,6 +16,8 @@ public sealed class SettingPanel : Panel
     public required ILinkOpener links { get; init; }
     public required IConsentForm consentForm { get; init; }
 
+    protected override bool OnlyWaitsForPlayer => true;
+
     public void OpenPrivacy() => links.Open(privacySite + PrivacyPath);
 
     public void ManagerExistingPrivacySettings()

@@ -34,6 +34,9 @@ public sealed partial class ShopPanel : Panel
 
     static Hero CurrentHero => LevelManager.Instance.currentHero!;
 
+    /// <summary>Its row of cards eases a part of the way each frame, but only just after a touch, while the rate is full.</summary>
+    protected override bool OnlyWaitsForPlayer => true;
+
     public override void Show()
     {
         event_PanelInactive.Raise(PanelName.Home);
@@ -41,6 +44,7 @@ public sealed partial class ShopPanel : Panel
         CameraManager.Instance.EnableShopCamera(EntranceTime);
         CurrentHero.SetPreview(true);
         SlideIn();
+        ComesInFor(EntranceTime);
         base.Show();
 
         // The cards exist only from here on. A skin may have been claimed since the last visit.

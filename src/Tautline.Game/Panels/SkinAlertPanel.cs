@@ -35,6 +35,8 @@ public sealed class SkinAlertPanel : Panel
     public required GameEvent event_SaveData { get; init; }
     public required GameEvent<string> event_RewardedAdsShow { get; init; }
 
+    protected override bool OnlyWaitsForPlayer => true;
+
     public override void Show()
     {
         InitSkinImages();
@@ -43,6 +45,8 @@ public sealed class SkinAlertPanel : Panel
         ShowChoices();
         ShowTitleAnim().Forget();
         PlayBlinkAnim();
+        var titleAndSparkles = Math.Max(TitleDelay + EntranceTime, LongestBlinkDelay);
+        ComesInFor(_claimFreeSkin ? titleAndSparkles : Math.Max(titleAndSparkles, DeclineDelay + EntranceTime));
         base.Show();
     }
 

@@ -19,6 +19,8 @@ public sealed class TutorialPanel : Panel
     public required SharedVariable<bool> game_CloseTutorial { get; init; }
     public required GameEvent event_SaveData { get; init; }
 
+    protected override bool OnlyWaitsForPlayer => true;
+
     public override void Show()
     {
         foreach (var picture in uiImages)
@@ -28,6 +30,7 @@ public sealed class TutorialPanel : Panel
 
         this.ActionDelay(ShowPictures, PicturesDelay).Forget();
         this.ActionDelay(ShowCloseButton, CloseButtonDelay).Forget();
+        ComesInFor(CloseButtonDelay + CloseButtonTime);
         base.Show();
     }
 

@@ -5,6 +5,9 @@ using Tautline.Game.Ui;
 namespace Tautline.Game.Panels;
 
 /// <summary>Pays for a won level, once: a fixed sum, or for an ad the sum under the reward bar's marker.</summary>
+/// <remarks>
+/// It does not only wait for the player, and keeps the full rate: the player times a press to the marker as it is seen.
+/// </remarks>
 public sealed class WinPanel : ResultPanel
 {
     const float TitleDelay = 0.25f;

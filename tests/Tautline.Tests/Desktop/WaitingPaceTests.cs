@@ -23,7 +23,7 @@ public sealed class WaitingPaceTests : EngineTest
     {
         var pace = new WaitingPace(Runtime);
         var start = TimeSpan.FromSeconds(100);
-        Runtime.IsWaitingForPlayer = isWaiting;
+        Create().Add(new WaitingScreen { IsWaitingForPlayer = isWaiting });
         Assert.False(pace.LeavesOut(start - TimeSpan.FromSeconds(1.5), TimeSpan.Zero));
         if (isHeld)
         {
@@ -46,12 +46,18 @@ public sealed class WaitingPaceTests : EngineTest
         var pace = new WaitingPace(Runtime);
         var longAgo = TimeSpan.Zero;
         var now = TimeSpan.FromSeconds(100);
+        var screen = Create().Add(new WaitingScreen());
         pace.LeavesOut(now, longAgo);
 
-        Runtime.IsWaitingForPlayer = true;
+        screen.IsWaitingForPlayer = true;
         var leftOutInTheFirstSecond = Enumerable.Range(0, Frames).Count(frame => pace.LeavesOut(now + frame * Frame, longAgo));
         var leftOutInTheNext = Enumerable.Range(Frames + 1, Frames).Count(frame => pace.LeavesOut(now + frame * Frame, longAgo));
 
         Assert.Equal((0, Frames / 2), (leftOutInTheFirstSecond, leftOutInTheNext));
+    }
+
+    sealed class WaitingScreen : Component, IWaitsForPlayer
+    {
+        public bool IsWaitingForPlayer { get; set; }
     }
 }

@@ -55,6 +55,22 @@ public sealed class HomeAndTutorialTests() : ScreenTest(closedTutorial: false)
     }
 
     [Fact]
+    public void The_tutorial_waits_for_the_player_once_its_close_button_has_come_in_and_until_it_is_pressed()
+    {
+        var runtime = Game.Game.Runtime;
+        Game.Tap(Screen.Size * 0.95f);
+        Game.Run(1.7f);
+        Assert.True(Game.IsShowing(PanelName.Tutorial));
+        Assert.False(runtime.IsWaitingForPlayer);
+
+        Game.Run(0.2f);
+        Assert.True(runtime.IsWaitingForPlayer);
+
+        Game.Press("CloseTutorial");
+        Assert.False(runtime.IsWaitingForPlayer);
+    }
+
+    [Fact]
     public void Showing_the_home_screen_during_its_exit_brings_it_back_whole()
     {
         var home = Find<HomePanel>();
