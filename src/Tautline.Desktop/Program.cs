@@ -52,7 +52,8 @@ try
     if (runtime.FatalError is { } reason)
     {
         // The box waits until somebody closes it, so the reason is written first and a signal may end the wait.
-        var sentence = $"Tautline cannot go on ({reason}), and {files.PathOf(LogName)} tells why.";
+        // On a line of its own, as some systems' boxes do not wrap.
+        var sentence = $"Tautline could not go on ({reason}),\nand {LogName} in {files.Folder} tells why.";
         Console.Error.WriteLine(sentence);
         signals.Dispose();
         window.ShowError(sentence);

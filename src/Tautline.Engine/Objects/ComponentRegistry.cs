@@ -57,7 +57,7 @@ sealed class ComponentRegistry(Logger log, Action<string> abort)
                 if (component is IEssentialAtStart)
                 {
                     IsStopped = true;
-                    abort($"{component.GetType().Name} failed as it started, so the game cannot finish loading");
+                    abort($"{component.GameObject.Name} failed as the game started");
                 }
             }
         }

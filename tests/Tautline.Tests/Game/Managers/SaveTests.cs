@@ -284,7 +284,7 @@ public sealed class SaveTests
             game.Runtime.Step(GameDriver.FrameTime);
         }
 
-        Assert.StartsWith($"{nameof(ES3SaveLoad)} failed as it started", game.Runtime.FatalError);
+        Assert.Equal("Save failed as the game started", game.Runtime.FatalError);
         Assert.Contains(logged.Messages, message => message.Contains("A load made to fail."));
         Assert.Equal(writesAtFailure, files.Written.Count);
         Assert.Equal(GoodRecord, files.Texts[SaveStore.FileName]);
