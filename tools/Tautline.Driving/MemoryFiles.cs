@@ -16,6 +16,9 @@ public sealed class MemoryFiles : IPlayerFiles
     /// <summary>Names whose writes and removal fail, as through a link to a folder that is gone.</summary>
     public ConcurrentDictionary<string, bool> ReadOnlyNames { get; } = new();
 
+    /// <summary>Names that cannot be copied, as when the copy finds the disk full.</summary>
+    public ConcurrentDictionary<string, bool> FailingCopies { get; } = new();
+
     /// <summary>By name, how many reads to come fail as if another program held the file.</summary>
     public ConcurrentDictionary<string, int> FailingReads { get; } = new();
 
@@ -90,6 +93,11 @@ public sealed class MemoryFiles : IPlayerFiles
     {
         RequireWritable(newName);
         RequireFileOrNothing(name);
+        if (FailingCopies.ContainsKey(name))
+        {
+            throw new IOException("The disk is full.");
+        }
+
         Texts[newName] = Texts.TryGetValue(name, out var text) ? text : throw new FileNotFoundException(name);
     }
 

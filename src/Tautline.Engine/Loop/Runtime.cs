@@ -85,7 +85,6 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public void Step(float elapsed)
     {
-        // A game that could not start does nothing more, so that it writes none of the player's files.
         if (Components.IsStopped)
         {
             return;
@@ -141,11 +140,15 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>Logs why the game cannot go on, and leaves it to the host to end the program.</summary>
+    /// <summary>
+    /// Logs why the game cannot go on, runs nothing more of it, so that it writes none of the player's files, and leaves it to
+    /// the host to end the program.
+    /// </summary>
     public void Abort(string reason)
     {
         Log.Error(reason);
         FatalError ??= reason;
+        Components.Stop();
     }
 
     public void Dispose()

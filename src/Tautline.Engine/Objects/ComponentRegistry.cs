@@ -40,8 +40,10 @@ sealed class ComponentRegistry(Logger log, Action<string> abort)
         }
     }
 
-    /// <summary>Set once an essential start has failed: nothing more runs, so nothing more is written.</summary>
+    /// <summary>Set once the game cannot go on: nothing more runs, so nothing more is written.</summary>
     public bool IsStopped { get; private set; }
+
+    public void Stop() => IsStopped = true;
 
     public void RunStartSteps()
     {
@@ -56,7 +58,6 @@ sealed class ComponentRegistry(Logger log, Action<string> abort)
                 log.Exception(exception);
                 if (component is IEssentialAtStart)
                 {
-                    IsStopped = true;
                     abort($"{component.GameObject.Name} failed as the game started");
                 }
             }

@@ -4,8 +4,8 @@ using System.Text.Json.Serialization;
 namespace Tautline.Engine;
 
 /// <summary>
-/// What a stored field reads as. A number may be stored as text, a truth value as 0 or 1 or in words, and a list keeps the
-/// items that can be read; a number that is not whole, not finite or past the field's range cannot be read.
+/// What a stored field reads as. A number may be stored as text, and a truth value as 0 or 1 or in words; a number that is not
+/// whole, not finite or past the field's range cannot be read, nor can a list with such an item.
 /// </summary>
 /// <param name="Value">None when the field cannot be read.</param>
 /// <param name="IsExact">False when the stored form is not the field's own.</param>
@@ -44,16 +44,15 @@ readonly record struct FieldValue(object? Value, bool IsExact, string Kind)
         _ => new FieldValue(null, IsExact: false, TruthValue),
     };
 
-    /// <summary>An item that cannot be read is left out of the list.</summary>
     static FieldValue WholeList(JsonElement stored)
     {
-        if (stored.ValueKind != JsonValueKind.Array)
+        var items = stored.ValueKind == JsonValueKind.Array ? stored.EnumerateArray().Select(Whole).ToList() : null;
+        if (items is null || items.Any(item => item.Value is null))
         {
             return new FieldValue(null, IsExact: false, ListOfWholeNumbers);
         }
 
-        var items = stored.EnumerateArray().Select(Whole).ToList();
-        var list = items.Where(item => item.Value is not null).Select(item => (int)item.Value!).ToList();
+        var list = items.Select(item => (int)item.Value!).ToList();
         return new FieldValue(list, IsExact: items.All(item => item.IsExact), ListOfWholeNumbers);
     }
 

@@ -84,7 +84,7 @@ static partial class FileKind
                 return null;
             }
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
             return null;
         }

@@ -29,6 +29,9 @@ public sealed class SaveStore(IPlayerFiles files, Logger log, TimeProvider? cloc
     /// <summary>Why no save of this run may be written, if one may not.</summary>
     string? _heldBack;
 
+    /// <summary>False when the backup may hold what nothing else does, and so no save of this run may take its place.</summary>
+    bool _mayReplaceBackup = true;
+
     /// <summary>
     /// Whether the file holds a record that was read whole and clean, or that this run wrote. Only such a file may become the
     /// backup, so that a damaged one never takes the place of a good backup.
@@ -59,13 +62,17 @@ public sealed class SaveStore(IPlayerFiles files, Logger log, TimeProvider? cloc
         var backup = Read<T>(BackupName, key);
         if (saved is not null)
         {
-            // Before any save writes over it.
-            _unreadable.KeepCopy(FileName, NotWhole);
             return Take<T>(saved, backup);
         }
 
         if (backup is null)
         {
+            if (!_mayReplaceBackup && _heldBack is null)
+            {
+                // A new game saved now would be read in place of whatever the backup holds.
+                LeaveAsItIs(FileName, $"is missing while {BackupName} is left as it is");
+            }
+
             return null;
         }
 
@@ -132,7 +139,7 @@ public sealed class SaveStore(IPlayerFiles files, Logger log, TimeProvider? cloc
     /// </summary>
     void KeepBackup()
     {
-        if (!_isSound)
+        if (!_isSound || !_mayReplaceBackup)
         {
             return;
         }
@@ -150,6 +157,10 @@ public sealed class SaveStore(IPlayerFiles files, Logger log, TimeProvider? cloc
         }
     }
 
+    /// <summary>
+    /// What the file holds that is not whole and clean is kept aside as it was, before any save writes over it. Should that
+    /// fail, the file is left as it is for the run.
+    /// </summary>
     RecordReading? Read<T>(string name, string key)
     {
         string? text;
@@ -164,7 +175,7 @@ public sealed class SaveStore(IPlayerFiles files, Logger log, TimeProvider? cloc
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            HoldBack(name, exception);
+            LeaveAsItIs(name, $"cannot be opened: {exception.Message}");
             return null;
         }
 
@@ -174,19 +185,35 @@ public sealed class SaveStore(IPlayerFiles files, Logger log, TimeProvider? cloc
         }
 
         var reading = RecordReader.Read<T>(text, key, name, log);
-        if (reading is null)
+        var keptAs = reading switch
         {
-            _unreadable.SetAside(name, $"holds no readable record under \"{key}\"");
+            null => _unreadable.SetAside(name, $"holds no readable record under \"{key}\""),
+            { IsSound: false } => _unreadable.KeepCopy(name, NotWhole),
+            _ => name,
+        };
+
+        if (keptAs is null)
+        {
+            LeaveAsItIs(name, "cannot be kept aside");
         }
 
         return reading;
     }
 
-    /// <summary>What could not be opened may hold the latest progress, so no older progress is written over it.</summary>
-    void HoldBack(string name, Exception failure)
+    /// <summary>
+    /// What could not be opened or kept aside may hold the latest progress, or the only copy of a field, so nothing of this
+    /// run is written over it: no save at all when it is the save, and no backup when it is the backup.
+    /// </summary>
+    void LeaveAsItIs(string name, string problem)
     {
-        const string Consequence = "so it is left as it is and nothing is saved until the game starts again";
-        _heldBack = $"{name} cannot be opened, {Consequence}: {failure.Message}";
+        if (name == BackupName)
+        {
+            _mayReplaceBackup = false;
+            log.Error($"{name} {problem}, so it is left as it is, and no save of this run takes its place.");
+            return;
+        }
+
+        _heldBack = $"{name} {problem}, so it is left as it is and nothing is saved until the game starts again.";
         NotKept = _heldBack;
         log.Error(_heldBack);
     }

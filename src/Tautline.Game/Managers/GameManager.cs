@@ -130,7 +130,7 @@ public sealed partial class GameManager : Component, IPauseListener, IEssentialA
         if (var_RunFromLoading.Value)
         {
             var_RunFromLoading.Value = false;
-            SetUp().Forget();
+            SetUp().ForgetOrEnd("Setting up the saved level");
         }
     }
 

@@ -96,6 +96,43 @@ public sealed class SaveTests
     }
 
     [Theory]
+    [InlineData(SaveStore.FileName, true)]
+    [InlineData(SaveStore.FileName, false)]
+    [InlineData(SaveStore.BackupName, true)]
+    [InlineData(SaveStore.BackupName, false)]
+    public void A_damaged_file_that_is_read_is_kept_aside_first_and_one_that_cannot_be_is_never_written_over(
+        string name, bool canBeCopied)
+    {
+        const string Cut = """{"gameData": {"Coins": 77, "CurrentLev""";
+        var files = new MemoryFiles { Texts = { [name] = Cut } };
+        if (name == SaveStore.FileName)
+        {
+            files.Texts[SaveStore.BackupName] = GoodRecord;
+        }
+
+        if (!canBeCopied)
+        {
+            files.FailingCopies[name] = true;
+        }
+
+        using var game = Load(files);
+        game.Shared.event_SaveData.Raise();
+        game.Shared.event_SaveData.Raise();
+
+        var levelOfBackup = name == SaveStore.FileName ? 3 : 1;
+        Assert.Equal((77, levelOfBackup), (game.Shared.game_Coins.Value, game.Shared.game_CurrentLevelId.Value));
+        Assert.Equal(canBeCopied ? [Cut] : [], KeptAside(files, name).Select(aside => files.Texts[aside]));
+        if (!canBeCopied)
+        {
+            Assert.Equal(Cut, files.Texts[name]);
+        }
+
+        var isSaved = canBeCopied || name == SaveStore.BackupName;
+        Assert.Equal(!isSaved, game.Shared.var_ProgressNotKept.Value);
+        Assert.Equal(isSaved, game.Saved!.Coins == 77 && files.Texts[SaveStore.FileName] != Cut);
+    }
+
+    [Theory]
     [InlineData(""" "Coins": "1234" """, nameof(GameData.Coins), 1234, "Coins")]
     [InlineData(""" "CurrentLevelId": 7.5 """, nameof(GameData.CurrentLevelId), 1, "CurrentLevelId", true)]
     [InlineData(""" "Coins": 12345678901234 """, nameof(GameData.Coins), 0, "Coins", true)]
@@ -106,7 +143,8 @@ public sealed class SaveTests
     [InlineData(""" "Rated": 1 """, nameof(GameData.Rated), true, "Rated")]
     [InlineData(""" "BloodEnable": 2 """, nameof(GameData.BloodEnable), true, "BloodEnable", true)]
     [InlineData(""" "UnlockSkins": "[1, 4]", "SkinId": 4 """, nameof(GameData.SkinId), 1, "UnlockSkins", true)]
-    [InlineData(""" "UnlockSkins": [4, null, "x", 9] """, nameof(GameData.UnlockSkins), new[] { 1, 4, 9 }, "UnlockSkins")]
+    [InlineData(""" "UnlockSkins": [4, "9"] """, nameof(GameData.UnlockSkins), new[] { 1, 4, 9 }, "UnlockSkins")]
+    [InlineData(""" "UnlockSkins": [4, null, 9] """, nameof(GameData.UnlockSkins), new[] { 1 }, "UnlockSkins", true)]
     [InlineData(""" "Rated": "maybe" """, nameof(GameData.Rated), false, "Rated", true)]
     [InlineData(""" "CurrentLevelId": {"level": 9} """, nameof(GameData.CurrentLevelId), 1, "CurrentLevelId", true)]
     [InlineData(""" "UnlockSkins": null """, nameof(GameData.UnlockSkins), new[] { 1 }, "UnlockSkins", true)]
