@@ -30,7 +30,10 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
     {
         var path = TextPathOf(name);
         var temporary = path + TemporarySuffix;
-        ClearTemporary(name + TemporarySuffix, temporary);
+
+        // Beside a link's target, the temporary file is known by its whole path, which serves as a name here too.
+        var temporaryName = path == PathOf(name) ? name + TemporarySuffix : temporary;
+        ClearTemporary(temporaryName, temporary);
         try
         {
             using (var stream = Open(temporary, FileMode.CreateNew))

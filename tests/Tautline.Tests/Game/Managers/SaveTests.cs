@@ -512,6 +512,7 @@ public sealed class SaveTests
         var files = new PlayerFolder(Path.Combine(root.FullName, "player"));
         Directory.CreateDirectory(Path.GetDirectoryName(synced)!);
         Directory.CreateDirectory(files.PathOf(SaveStore.BackupName + PlayerFolder.TemporarySuffix));
+        Directory.CreateDirectory(synced + PlayerFolder.TemporarySuffix);
         File.WriteAllText(synced, GoodRecord);
         File.CreateSymbolicLink(files.PathOf(SaveStore.FileName), synced);
         var store = new SaveStore(files, Quiet);
@@ -525,6 +526,8 @@ public sealed class SaveTests
         Assert.Equal((7, 3), (reloaded.Coins, reloaded.CurrentLevelId));
         Assert.Equal(GoodRecord, files.Read(SaveStore.BackupName));
         Assert.Single(files.Names(), name => name.StartsWith(SaveStore.BackupName + PlayerFolder.TemporarySuffix + "."));
+        var besideTheTarget = Directory.GetFileSystemEntries(Path.GetDirectoryName(synced)!);
+        Assert.Single(besideTheTarget, path => path.StartsWith(synced + PlayerFolder.TemporarySuffix + "."));
         root.Delete(recursive: true);
     }
 
