@@ -23,11 +23,14 @@ LoadingLayout.Warm();
 
 using var logFile = new LogFile(files, LogName);
 var log = new Logger(logFile.Write);
+// Both were put aside before there was a log to tell it.
+var unreadable = new UnreadableFiles(files, log, TimeProvider.System);
 foreach (var setAside in new[] { folderLock.SetAside, logFile.SetAside })
 {
     if (setAside is not null)
     {
-        log.Warning(setAside);
+        log.Warning(setAside.Message);
+        unreadable.KeepLatest(setAside.Name, setAside.KeptAs);
     }
 }
 

@@ -8,7 +8,6 @@ namespace Tautline.Engine;
 public sealed class LogFile : IDisposable
 {
     const long LargestSize = 2 * 1024 * 1024;
-    const string ALink = "a link";
 
     StreamWriter? _writer;
 
@@ -18,14 +17,8 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(files.Folder);
-            var what = PlayerFolder.IsLink(path) ? ALink : FileKind.NotAFile(path);
-            if (what is not null)
-            {
-                var newName = UnreadableFiles.FreeNameFor(files, name, (clock ?? TimeProvider.System).GetUtcNow());
-                files.MoveAside(name, newName);
-                SetAside = $"{name} was {what}, not a file, and is kept as {newName}.";
-            }
-            else if (File.Exists(path))
+            SetAside = files.MoveAsideAllButAFile(name, clock ?? TimeProvider.System);
+            if (File.Exists(path))
             {
                 File.Delete(path);
             }
@@ -39,7 +32,7 @@ public sealed class LogFile : IDisposable
     }
 
     /// <summary>What stood in the log's place and was moved out of the way, for the log itself to tell.</summary>
-    public string? SetAside { get; }
+    public MovedAside? SetAside { get; }
 
     public void Write(LogEntry entry)
     {

@@ -10,7 +10,7 @@ public sealed class FolderLock : IDisposable
 
     readonly FileStream? _file;
 
-    FolderLock(FileStream? file, string? problem, string? setAside)
+    FolderLock(FileStream? file, string? problem, MovedAside? setAside)
     {
         _file = file;
         Problem = problem;
@@ -21,22 +21,18 @@ public sealed class FolderLock : IDisposable
     public string? Problem { get; }
 
     /// <summary>What stood in the lock's place and was moved out of the way, for the log, which is not open yet.</summary>
-    public string? SetAside { get; }
+    public MovedAside? SetAside { get; }
 
     /// <summary>None when another program holds the folder.</summary>
     public static FolderLock? TryTake(PlayerFolder files, TimeProvider? clock = null)
     {
         var path = files.PathOf(FileName);
-        string? setAside = null;
+        MovedAside? setAside = null;
         try
         {
             Directory.CreateDirectory(files.Folder);
-            if (FileKind.NotAFile(path) is { } what)
-            {
-                var newName = UnreadableFiles.FreeNameFor(files, FileName, (clock ?? TimeProvider.System).GetUtcNow());
-                files.SetAside(FileName, newName);
-                setAside = $"{FileName} was {what}, not a file, and is kept as {newName}.";
-            }
+            // Locking through a link would lock a file elsewhere, or make one where a link that leads nowhere points.
+            setAside = files.MoveAsideAllButAFile(FileName, clock ?? TimeProvider.System);
 
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return new FolderLock(file, problem: null, setAside);

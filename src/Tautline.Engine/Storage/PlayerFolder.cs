@@ -7,6 +7,8 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
 {
     public const string TemporarySuffix = ".tmp";
 
+    const string ALink = "a link";
+
     /// <summary>The app's folder under the user's local application data.</summary>
     public static PlayerFolder OfApp(string appName)
     {
@@ -86,6 +88,23 @@ public sealed class PlayerFolder(string folder) : IPlayerFiles
             // A pipe, a device or a socket moves as a file does.
             File.Move(path, PathOf(newName));
         }
+    }
+
+    /// <summary>
+    /// Moves whatever stands at the name that is not a plain file, a link included, to a name of its own with the time in it,
+    /// without opening it, so that a file opened there next is the folder's own. None when nothing had to move.
+    /// </summary>
+    public MovedAside? MoveAsideAllButAFile(string name, TimeProvider clock)
+    {
+        var what = IsLink(PathOf(name)) ? ALink : FileKind.NotAFile(PathOf(name));
+        if (what is null)
+        {
+            return null;
+        }
+
+        var keptAs = UnreadableFiles.FreeNameFor(this, name, clock.GetUtcNow());
+        MoveAside(name, keptAs);
+        return new MovedAside(name, what, keptAs);
     }
 
     public void Copy(string name, string newName) => File.Copy(TextPathOf(name), PathOf(newName));

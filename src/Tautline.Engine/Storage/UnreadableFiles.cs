@@ -97,13 +97,16 @@ public sealed class UnreadableFiles(IPlayerFiles files, Logger log, TimeProvider
             return null;
         }
 
-        RemoveOldest(name, newName);
+        KeepLatest(name, newName);
         log.Error($"{name} {reason}, and is kept as {newName}.");
         return newName;
     }
 
-    /// <summary>Each goes on its own, so that one that stays stops none of the others.</summary>
-    void RemoveOldest(string name, string justKept)
+    /// <summary>
+    /// Removes the oldest copies of the name put aside, all but the few latest and the one just kept. Each goes on its own, so
+    /// that one that stays stops none of the others.
+    /// </summary>
+    public void KeepLatest(string name, string justKept)
     {
         List<string> earlier;
         try

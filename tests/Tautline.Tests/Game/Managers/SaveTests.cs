@@ -571,7 +571,7 @@ public sealed class SaveTests
         using (var first = FolderLock.TryTake(files))
         {
             Assert.Null(first!.Problem);
-            Assert.StartsWith($"{FolderLock.FileName} was a folder, not a file, and is kept as", first.SetAside);
+            Assert.StartsWith($"{FolderLock.FileName} was a folder, not a file, and is kept as", first.SetAside!.Message);
             Assert.Null(FolderLock.TryTake(files));
         }
 
@@ -652,7 +652,7 @@ public sealed class SaveTests
             using var log = new LogFile(files, name);
             log.Write(new LogEntry(LogLevel.Info, "written"));
 
-            Assert.StartsWith($"{name} was {what}, not a file, and is kept as {name}.", log.SetAside);
+            Assert.StartsWith($"{name} was {what}, not a file, and is kept as {name}.", log.SetAside!.Message);
             Assert.EndsWith("Info: written" + Environment.NewLine, File.ReadAllText(files.PathOf(name)));
         }
 
