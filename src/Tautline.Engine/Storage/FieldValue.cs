@@ -4,8 +4,8 @@ using System.Text.Json.Serialization;
 namespace Tautline.Engine;
 
 /// <summary>
-/// What a stored field reads as. A number may be stored as text, and a truth value as 0 or 1 or in words; a number that is not
-/// whole, not finite or past the field's range cannot be read, nor can a list with such an item.
+/// What a stored field reads as. A number may be stored as text, and a truth value as 0 or 1; a number that is not whole, not
+/// finite or past the field's range cannot be read, nor can a list with such an item.
 /// </summary>
 /// <param name="Value">None when the field cannot be read.</param>
 /// <param name="IsExact">False when the stored form is not the field's own.</param>
@@ -39,8 +39,6 @@ readonly record struct FieldValue(object? Value, bool IsExact, string Kind)
         JsonValueKind.True or JsonValueKind.False => new FieldValue(stored.GetBoolean(), IsExact: true, TruthValue),
         JsonValueKind.Number when stored.TryGetInt32(out var number) && number is 0 or 1 =>
             new FieldValue(number == 1, IsExact: false, TruthValue),
-        JsonValueKind.String when bool.TryParse(stored.GetString()?.Trim(), out var truth) =>
-            new FieldValue(truth, IsExact: false, TruthValue),
         _ => new FieldValue(null, IsExact: false, TruthValue),
     };
 

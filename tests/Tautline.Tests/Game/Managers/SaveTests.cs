@@ -138,7 +138,7 @@ public sealed class SaveTests
     [InlineData(""" "Coins": 12345678901234 """, nameof(GameData.Coins), 0, "Coins", true)]
     [InlineData(""" "Coins": -1e300 """, nameof(GameData.Coins), 0, "Coins", true)]
     [InlineData(""" "Coins": 1e400 """, nameof(GameData.Coins), 0, "Coins", true)]
-    [InlineData(""" "MusicEnable": " False" """, nameof(GameData.MusicEnable), false, "MusicEnable")]
+    [InlineData(""" "MusicEnable": "false" """, nameof(GameData.MusicEnable), true, "MusicEnable", true)]
     [InlineData(""" "BloodEnable": 0 """, nameof(GameData.BloodEnable), false, "BloodEnable")]
     [InlineData(""" "Rated": 1 """, nameof(GameData.Rated), true, "Rated")]
     [InlineData(""" "BloodEnable": 2 """, nameof(GameData.BloodEnable), true, "BloodEnable", true)]
