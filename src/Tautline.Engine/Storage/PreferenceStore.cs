@@ -16,6 +16,9 @@ public sealed class PreferenceStore
     readonly UnreadableFiles _unreadable;
     readonly Dictionary<string, JsonNode?> _values;
     readonly Lock _gate = new();
+
+    // Held through a write, so that two saves land in the order in which they took their values.
+    readonly Lock _writing = new();
     bool _isHeldBack;
 
     public PreferenceStore(IPlayerFiles files, Logger log, TimeProvider? clock = null)
@@ -66,9 +69,15 @@ public sealed class PreferenceStore
 
         try
         {
-            lock (_gate)
+            lock (_writing)
             {
-                _unreadable.Replace(FileName, JsonSerializer.Serialize(_values));
+                string text;
+                lock (_gate)
+                {
+                    text = JsonSerializer.Serialize(_values);
+                }
+
+                _unreadable.Replace(FileName, text);
             }
         }
         catch (Exception exception) when (exception.IsFileFailure())
