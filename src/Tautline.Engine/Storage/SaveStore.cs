@@ -53,10 +53,10 @@ public sealed class SaveStore(IPlayerFiles files, Logger log, TimeProvider? cloc
     public T? Load<T>(string key) where T : class, new()
     {
         var saved = Read<T>(FileName, key);
-        _isSound = saved is { IsSound: true };
-        if (_isSound)
+        if (saved is { IsSound: true })
         {
-            return Take<T>(saved!, second: null);
+            _isSound = true;
+            return Take<T>(saved, second: null);
         }
 
         var backup = Read<T>(BackupName, key);
@@ -185,14 +185,14 @@ public sealed class SaveStore(IPlayerFiles files, Logger log, TimeProvider? cloc
         }
 
         var reading = RecordReader.Read<T>(text, key, name, log);
-        var keptAs = reading switch
+        var isKeptAside = reading switch
         {
-            null => _unreadable.SetAside(name, $"holds no readable record under \"{key}\""),
-            { IsSound: false } => _unreadable.KeepCopy(name, NotWhole),
-            _ => name,
+            null => _unreadable.SetAside(name, $"holds no readable record under \"{key}\"") is not null,
+            { IsSound: false } => _unreadable.KeepCopy(name, NotWhole) is not null,
+            _ => true,
         };
 
-        if (keptAs is null)
+        if (!isKeptAside)
         {
             LeaveAsItIs(name, "cannot be kept aside");
         }

@@ -537,7 +537,7 @@ public sealed class SaveTests
         Assert.SkipWhen(OperatingSystem.IsWindows(), NoPipes);
         var files = new PlayerFolder(Directory.CreateTempSubdirectory().FullName);
         File.WriteAllText(files.PathOf(SaveStore.BackupName), GoodRecord);
-        Process.Start("mkfifo", files.PathOf(SaveStore.FileName)).WaitForExit();
+        Assert.True(Run("mkfifo", files.PathOf(SaveStore.FileName)));
         var oldest = files.PathOf($"{SaveStore.FileName}.20200101-000000-000{UnreadableFiles.Suffix}");
         Directory.CreateDirectory(Path.Combine(oldest, "inside"));
         for (var second = 1; second < UnreadableFiles.KeptOfEachFile; second++)
@@ -615,8 +615,12 @@ public sealed class SaveTests
         var mayMount = OperatingSystem.IsLinux() && Environment.UserName == "root";
         Assert.SkipUnless(mayMount, "A small disk of its own needs Linux and root.");
         var disk = Directory.CreateTempSubdirectory();
-        var isMounted = Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk.FullName);
-        Assert.SkipUnless(isMounted, "No small disk can be made here.");
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk.FullName))
+        {
+            disk.Delete();
+            Assert.Skip("No small disk can be made here.");
+        }
+
         try
         {
             var files = new PlayerFolder(disk.FullName);
